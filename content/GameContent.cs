@@ -1,0 +1,24 @@
+using System.Reflection;
+
+namespace Gloomrun.Content;
+
+/// <summary>Everything that is authored, gathered for one run.</summary>
+public static class GameContent
+{
+    public const string BootScene = "Boot";
+
+    private static readonly Type[] DataTypes =
+    [
+        .. typeof(Asset).Assembly.GetExportedTypes(),
+        .. Assembly.Load("Gloomrun.Game").GetExportedTypes(),
+        .. typeof(GameContent).Assembly.GetExportedTypes(),
+    ];
+
+    public static void AddTo(AssetLibrary library)
+    {
+        library.Add(Material.Toon, Material.Floor, Material.Decal, Material.SeeThrough);
+
+        // Last, because the data refers to all of the above by name.
+        library.AddData(ContentFiles.EndingIn(".jsonc"), DataTypes);
+    }
+}

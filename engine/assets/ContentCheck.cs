@@ -1,0 +1,10 @@
+namespace Gloomrun.Engine;
+
+/// <summary>Collects the limits that one asset breaks.</summary>
+public sealed class ContentCheck(string place, List<string> problems)
+{
+    public void Require(bool holds, string field, string problem)
+    {
+        if (!holds) problems.Add($"{place}.{field}: {problem}");
+    }
+}

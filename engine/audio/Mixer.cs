@@ -1,0 +1,6 @@
+namespace Gloomrun.Engine;
+
+public sealed class Mixer
+{
+    internal void Update() { }
+}

@@ -1,0 +1,96 @@
+namespace Gloomrun.Engine;
+
+public partial class SceneObject
+{
+    private Matrix4x4 worldMatrix;
+    private bool worldIsKnown;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved();
+        }
+    } = Vector3.One;
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>The product of the scales down to this object; exact unless an uneven scale is turned.</summary>
+    public Vector3 WorldScale
+    {
+        get => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
+        set
+        {
+            var above = Parent?.WorldScale ?? Vector3.One;
+            if (above.X * above.Y * above.Z != 0) LocalScale = value / above;
+        }
+    }
+
+    public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
+            matrix.Translation = LocalPosition;
+            return matrix;
+        }
+    }
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (!worldIsKnown) worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+            worldIsKnown = true;
+            return ref worldMatrix;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>A world point in this object's space; zero while the object is scaled to nothing.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : default;
+
+    private void Moved()
+    {
+        if (!worldIsKnown) return;
+        worldIsKnown = false;
+        foreach (var child in children) child.Moved();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Gloomrun.Engine;
+
+/// <summary>Texts and integers under text keys. Writes stay in memory; the host decides when they reach a disk.</summary>
+public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? stored = null)
+{
+    private readonly Dictionary<string, object> entries = new(stored ?? []);
+
+    public static Preferences Current => Run.Current.Platform.Preferences;
+
+    /// <summary>Each value is a string or an int.</summary>
+    public IReadOnlyDictionary<string, object> Entries => entries;
+
+    /// <summary>Goes up with every write that changes something.</summary>
+    public int Version { get; private set; }
+
+    public bool Has(string key) => entries.ContainsKey(key);
+
+    /// <summary>Null when the key is missing or holds an integer.</summary>
+    public string? GetString(string key) => entries.GetValueOrDefault(key) as string;
+
+    public int GetInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) as int? ?? fallback;
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void Delete(string key)
+    {
+        if (entries.Remove(key)) Version++;
+    }
+
+    public void DeleteAll()
+    {
+        entries.Clear();
+        Version++;
+    }
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(entries.GetValueOrDefault(key))) return;
+        entries[key] = value;
+        Version++;
+    }
+}

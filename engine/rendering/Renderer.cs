@@ -1,0 +1,44 @@
+namespace Gloomrun.Engine;
+
+/// <summary>Something that is drawn while it is enabled.</summary>
+public abstract class Renderer : Component
+{
+    private Color? color;
+    private Color? tint;
+    private Color? outlineColor;
+
+    public Material Material { get; set; } = Material.Toon;
+
+    /// <summary>The material's colour until this renderer is given its own; likewise the two below.</summary>
+    public Color Color { get => color ?? Material.Color; set => color = value; }
+
+    public Color Tint { get => tint ?? Material.Tint; set => tint = value; }
+    public Color OutlineColor { get => outlineColor ?? Material.OutlineColor; set => outlineColor = value; }
+
+    protected override void OnEnabled() => LiveList<Renderer>.Current.Add(this);
+
+    protected override void OnDisabled() => LiveList<Renderer>.Current.Remove(this);
+}
+
+public class MeshRenderer(Mesh mesh) : Renderer
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    /// <summary>Promises never to move or change, so it may be drawn in one batch with others.</summary>
+    public bool IsStatic { get; init; }
+}
+
+/// <summary>A mesh whose vertices are each given in the space of one bone and move with it.</summary>
+public sealed class SkinnedMeshRenderer(Mesh mesh) : MeshRenderer(mesh)
+{
+    public const int MaxBones = 32;
+
+    public SceneObject[] Bones { get; set; } = [];
+    public SceneObject? RootBone { get; set; }
+}
+
+/// <summary>A soft round shadow on the floor below its object.</summary>
+public sealed class BlobShadow(float radius) : Renderer
+{
+    public float Radius { get; set; } = radius;
+}

@@ -1,0 +1,21 @@
+namespace Gloomrun.Playtest;
+
+public sealed class FakeDevice : IDevice
+{
+    public bool IsDebug { get; set; }
+    public DevicePlatform Platform => DevicePlatform.Android;
+    public string UniqueId => "playtest-device";
+    public int RefreshRate => 60;
+    public int TargetFrameRate { get; set; }
+    public bool CanVibrate => true;
+
+    public List<int> Vibrations { get; } = [];
+    public List<WebPage> OpenedPages { get; } = [];
+    public bool Crashed { get; private set; }
+
+    public void Vibrate(int milliseconds) => Vibrations.Add(milliseconds);
+
+    public void OpenPage(WebPage page) => OpenedPages.Add(page);
+
+    public void Crash() => Crashed = true;
+}

@@ -1,0 +1,97 @@
+using Gloomrun.Content;
+
+namespace Gloomrun.Playtest;
+
+/// <summary>
+/// Runs the real game with no window, on a stepped clock. It begins with all content loaded and no scene;
+/// <see cref="Boot"/> starts the game. Any logged error that was not expected is thrown from the next step.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly int seed;
+    private readonly Action<AssetLibrary>? extraContent;
+    private readonly List<string> expectedErrors = [];
+
+    /// <param name="extraContent">Fixtures, added after the game's own content.</param>
+    public HeadlessHost(int seed = 1, Preferences? preferences = null, Action<AssetLibrary>? extraContent = null)
+    {
+        this.seed = seed;
+        this.extraContent = extraContent;
+        Preferences = preferences ?? new Preferences();
+        Run = NewRun();
+    }
+
+    public Run Run { get; private set; }
+    public Preferences Preferences { get; private set; }
+    public RecordedLog Log { get; } = new();
+    public SteppedClock Clock { get; } = new();
+    public FakeDevice Device { get; } = new();
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    public void Boot() => LoadScene(GameContent.BootScene);
+
+    public void LoadScene(string name)
+    {
+        Run.MakeCurrent();
+        Scenes.Load(name);
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Run.Step(FrameSeconds);
+            ThrowOnErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public void WaitUntil(Func<bool> condition, float atMostSeconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Run.MakeCurrent();
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > atMostSeconds) throw new PlaytestException($"Waited {atMostSeconds} s in vain for: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Quits in order and makes a new run on the same preferences. Call <see cref="Boot"/> to start it.</summary>
+    public void Restart()
+    {
+        Run.Dispose();
+        Run = NewRun();
+        ThrowOnErrors();
+    }
+
+    /// <summary>Lets errors that contain this text pass.</summary>
+    public void ExpectError(string text) => expectedErrors.Add(text);
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        ThrowOnErrors();
+    }
+
+    private Run NewRun()
+    {
+        var platform = new Platform { Preferences = Preferences, Log = Log, Clock = Clock, Device = Device };
+        return new Run(platform, library =>
+        {
+            GameContent.AddTo(library);
+            extraContent?.Invoke(library);
+        }, seed);
+    }
+
+    private void ThrowOnErrors()
+    {
+        if (Log.Errors.Count == 0) return;
+        var unexpected = Log.Errors.Where(error => !expectedErrors.Any(error.Contains)).Distinct().ToArray();
+        Log.Errors.Clear();
+        if (unexpected.Length > 0) throw new PlaytestException($"The game logged an error:\n{string.Join('\n', unexpected)}");
+    }
+}
