@@ -1,0 +1,28 @@
+using System.Threading;
+
+namespace Gloomrun.Engine;
+
+/// <summary>A mono sound. Its length is known at once; its samples are made when first needed and shared by all runs.</summary>
+public class AudioClip(int sampleCount, Func<short[]> render) : Asset
+{
+    public const int SampleRate = 24000;
+
+    private readonly Lazy<short[]> samples = new(render);
+    private int requested;
+
+    public int SampleCount => sampleCount;
+
+    /// <summary>In seconds.</summary>
+    public float Length => (float)sampleCount / SampleRate;
+
+    public bool IsLoaded => samples.IsValueCreated;
+
+    /// <summary>Renders the clip if need be, which is too slow for a frame.</summary>
+    public short[] Samples => samples.Value;
+
+    /// <summary>Has the samples made on a worker thread.</summary>
+    public void LoadInBackground()
+    {
+        if (Interlocked.Exchange(ref requested, 1) == 0) ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
+    }
+}
