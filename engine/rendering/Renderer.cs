@@ -15,6 +15,16 @@ public abstract class Renderer : Component
     public Color Tint { get => tint ?? Material.Tint; set => tint = value; }
     public Color OutlineColor { get => outlineColor ?? Material.OutlineColor; set => outlineColor = value; }
 
+    /// <summary>At -1 nothing shows and at 0 all of it; above that it pales towards white.</summary>
+    public float InsideFill { get; set; }
+
+    /// <summary>Among floors, decals and see-through things, higher numbers are drawn later.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Sets a number by the name that content knows it by.</summary>
+    public void SetFloat(string property, float value) =>
+        InsideFill = property == "_InsideFill" ? value : throw new ArgumentException($"A renderer has no number '{property}'.");
+
     protected override void OnEnabled() => LiveList<Renderer>.Current.Add(this);
 
     protected override void OnDisabled() => LiveList<Renderer>.Current.Remove(this);
@@ -35,10 +45,4 @@ public sealed class SkinnedMeshRenderer(Mesh mesh) : MeshRenderer(mesh)
 
     public SceneObject[] Bones { get; set; } = [];
     public SceneObject? RootBone { get; set; }
-}
-
-/// <summary>A soft round shadow on the floor below its object.</summary>
-public sealed class BlobShadow(float radius) : Renderer
-{
-    public float Radius { get; set; } = radius;
 }
