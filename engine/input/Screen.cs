@@ -8,4 +8,5 @@ public static class Screen
 
     public static readonly Vector2 Size = new(Width, Height);
     public static readonly Vector2 Center = Size / 2;
+    public static readonly Rect Area = new(0, 0, Width, Height);
 }

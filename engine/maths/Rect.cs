@@ -12,5 +12,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 
+    /// <summary>The part that both share, which may have no size.</summary>
+    public Rect Overlap(Rect other) => Between(other.Clamp(Min), other.Clamp(Max));
+
     public Vector2 Clamp(Vector2 point) => Vector2.Min(Vector2.Max(point, Min), Max);
 }

@@ -71,6 +71,9 @@ public abstract class Component : IDestroyable
 
     protected internal virtual void OnQuit() { }
 
+    /// <summary>As it is added to its object, asleep or not.</summary>
+    internal virtual void OnAttached() { }
+
     internal void Create()
     {
         if (IsCreated || IsDestroyed || !SceneObject.ActiveInScene) return;

@@ -57,6 +57,7 @@ public partial class SceneObject(string name = "") : IDestroyable, IEnumerable
     {
         component.SceneObject = this;
         components.Add(component);
+        component.OnAttached();
         component.Create();
         if (component.IsCreated) component.RefreshRunning();
         return component;
@@ -88,6 +89,7 @@ public partial class SceneObject(string name = "") : IDestroyable, IEnumerable
         (parent?.children ?? Run.Current.Scenes.Roots).Add(this);
         Moved();
         if (keepWorldPlacement) (Position, Rotation, WorldScale) = world;
+        Engine.UiRect.Refit(this, stayInPlace: keepWorldPlacement);
         if (parent is { IsDestroyed: true }) DestroyNow();
         else RefreshActivity();
     }
