@@ -1,0 +1,55 @@
+namespace Norvane.Common;
+
+public delegate void CurrencyChangeHandler(int prevValue, int newValue);
+
+/// <summary>The balance of one currency. It stops at the ends of its range instead of wrapping round.</summary>
+public sealed class Wallet(int startingBalance, float incomeMultiplier)
+{
+    public event CurrencyChangeHandler? BalanceChanged;
+
+    /// <summary>Raised before the balance changes.</summary>
+    public event Action<int>? BalanceSpent;
+
+    /// <summary>Raised before the balance changes, with the amount before the multiplier.</summary>
+    public event Action<int>? BalanceGained;
+
+    /// <summary>Writing it raises no event; <see cref="SetBalance"/> does.</summary>
+    public int Balance { get; set; } = startingBalance;
+
+    public float IncomeMultiplier { get; set; } = incomeMultiplier;
+
+    public bool CanSpend(int amount) => Balance >= amount;
+
+    public bool TrySpend(int amount)
+    {
+        if (!CanSpend(amount)) return false;
+        Spend(amount);
+        return true;
+    }
+
+    /// <summary>Pays whether or not the balance covers it.</summary>
+    public void Spend(int amount)
+    {
+        BalanceSpent?.Invoke(amount);
+        SetBalance(int.CreateSaturating((long)Balance - amount));
+    }
+
+    public void Gain(int amount)
+    {
+        BalanceGained?.Invoke(amount);
+        var credit = (int)MathF.Round(amount * IncomeMultiplier, MidpointRounding.ToEven);
+        SetBalance(int.CreateSaturating((long)Balance + credit));
+    }
+
+    public void SetBalance(int value)
+    {
+        var previous = Balance;
+        Balance = value;
+        BalanceChanged?.Invoke(previous, value);
+    }
+
+    public void FillUpTo(int value)
+    {
+        if (value > Balance) Gain(int.CreateSaturating((long)value - Balance));
+    }
+}

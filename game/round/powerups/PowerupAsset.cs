@@ -1,0 +1,3 @@
+namespace Norvane.Duskhollow.Powerups;
+
+public abstract class PowerupAsset : Asset;

@@ -1,0 +1,3 @@
+namespace Norvane.Duskhollow.Session;
+
+public enum GameMode { Undefined, Regular, Pirates, Zombie, SpaceStealth, TaskRush }

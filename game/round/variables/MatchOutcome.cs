@@ -1,0 +1,3 @@
+namespace Norvane.Duskhollow.Session;
+
+public enum MatchOutcome { Win, CloseLoss, BadLoss, Undecided }

@@ -1,0 +1,3 @@
+namespace Norvane.Duskhollow.Session;
+
+public enum PlayerRole { Inactive, Crewmate, Impostor }
