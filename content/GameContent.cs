@@ -17,6 +17,7 @@ public static class GameContent
     public static void AddTo(AssetLibrary library)
     {
         library.Add(Material.Toon, Material.Floor, Material.Decal, Material.SeeThrough);
+        Art.AddTo(library);
 
         // Last, because the data refers to all of the above by name.
         library.AddData(ContentFiles.EndingIn(".jsonc"), DataTypes);
