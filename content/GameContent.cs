@@ -18,6 +18,7 @@ public static class GameContent
     {
         library.Add(Material.Toon, Material.Floor, Material.Decal, Material.SeeThrough);
         Art.AddTo(library);
+        library.AddTemplate<Canvas>("GlobalCanvas", () => new SceneObject { new Canvas() });
 
         // Last, because the data refers to all of the above by name.
         library.AddData(ContentFiles.EndingIn(".jsonc"), DataTypes);

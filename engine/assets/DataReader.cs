@@ -54,11 +54,17 @@ internal sealed partial class DataReader(AssetLibrary library, IEnumerable<Type>
 
     private object Create(Type wanted, string? typeName)
     {
-        var type = typeName is null ? wanted : types[typeName].FirstOrDefault(wanted.IsAssignableFrom);
+        var type = typeName is null ? wanted : types[typeName].FirstOrDefault(wanted.IsAssignableFrom) ?? InheritedNested(typeName);
         if (type is null) throw new FormatException($"'{typeName}' is no kind of {wanted.Name}");
         if (type.IsAbstract) throw new FormatException("needs a \"$type\"");
         return Activator.CreateInstance(type)!;
     }
+
+    // "Outer.Inner", where Inner is declared in Outer's generic base class.
+    private Type? InheritedNested(string typeName) =>
+        typeName.Split('.') is [var outer, var inner] && types[outer].FirstOrDefault()?.BaseType is { IsGenericType: true } generic
+            ? generic.GetNestedType(inner)?.MakeGenericType(generic.GenericTypeArguments)
+            : null;
 
     private object Fill(object target, JsonElement json, string place)
     {

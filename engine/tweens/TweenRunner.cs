@@ -1,6 +1,22 @@
 namespace Gloomrun.Engine;
 
-public sealed class TweenRunner
+internal sealed class TweenRunner
 {
-    internal void Update() { }
+    private readonly LiveList<Tween> playing = LiveList<Tween>.Current;
+
+    public void Update()
+    {
+        foreach (var tween in playing)
+        {
+            try
+            {
+                tween.Advance();
+            }
+            catch (Exception exception)
+            {
+                tween.Kill();
+                Log.Error(exception);
+            }
+        }
+    }
 }

@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Norvane.Basics.Persistence;
+
+/// <summary>Keeps one JSON text for each key in the preferences. A record's default key is its full type name.</summary>
+public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, PersistenceManager>
+{
+    private bool disableLoading;
+
+    public override bool KeepBetweenScenes => true;
+
+    public void Store<T>(T saveData) => Store(typeof(T).FullName!, saveData);
+
+    public void Store<T>(string saveKey, T saveData) => Preferences.Current.SetString(saveKey, SaveJson.Write(saveData));
+
+    public T? Load<T>() => Load<T>(typeof(T).FullName!);
+
+    public T? Load<T>(string id) => Load(id, default(T));
+
+    /// <summary>A text that does not parse counts as never stored.</summary>
+    public T Load<T>(string id, T defaultValue)
+    {
+        if (disableLoading || !Preferences.Current.Has(id)) return defaultValue;
+        try
+        {
+            return SaveJson.Read<T>(Preferences.Current.GetString(id) ?? "");
+        }
+        catch (JsonException mistake)
+        {
+            Log.Warning($"The stored \"{id}\" cannot be read and starts afresh: {mistake.Message}");
+            return defaultValue;
+        }
+    }
+
+    protected override void OnInit() => disableLoading = PersistenceConfigs.CheckDisable();
+}
