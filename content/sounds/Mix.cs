@@ -1,0 +1,30 @@
+using Norvane.Basics.Audio;
+
+namespace Gloomrun.Content;
+
+/// <summary>The mixer's groups and snapshots, and the usual ways of playing a clip.</summary>
+public static class Mix
+{
+    /// <summary>The danger layer's level in decibels: <see cref="DangerOff"/> until something raises it towards 0.</summary>
+    public const string DangerVolume = "DangerVolume";
+    public const float DangerOff = -60;
+
+    public static readonly MixerGroup Effects = new() { Name = "Effects", Parameter = "EffectsVolume" };
+    public static readonly MixerGroup Music = new() { Name = "Music", Parameter = "MusicVolume" };
+    public static readonly MixerGroup Danger = new() { Name = "Danger", Parameter = DangerVolume, Parent = Music, StartingLevel = DangerOff };
+
+    public static readonly MixerSnapshot Normal = new() { Name = "Normal", Values = { [Music.Parameter] = 0 } };
+
+    /// <summary>The music steps back, for talk and for big moments.</summary>
+    public static readonly MixerSnapshot Ducked = new() { Name = "Ducked", Values = { [Music.Parameter] = -9 } };
+
+    private static readonly AudioTrack Speech = new() { Name = "Speech", mode = AudioTrack.ReplaceMode.Newer };
+
+    public static ClipParameters Effect(float volume = 1, float minInterval = 0.05f) =>
+        new() { mixerGroup = Effects, clipVolume = volume, minInterval = minInterval };
+
+    /// <summary>A new line cuts off the one before.</summary>
+    public static ClipParameters Voice() => new() { mixerGroup = Effects, audioTrack = Speech, minInterval = 0.3f };
+
+    internal static Asset[] All => [Effects, Music, Danger, Normal, Ducked, Speech];
+}
