@@ -17,6 +17,7 @@ public static class GameContent
     public static void AddTo(AssetLibrary library)
     {
         library.Add(Material.Toon, Material.Floor, Material.Decal, Material.SeeThrough);
+        library.Add(Levels.LevelTheme.All);
         Sounds.AddTo(library);
         Art.AddTo(library);
         library.AddTemplate<Canvas>("GlobalCanvas", () => new SceneObject { new Canvas() });

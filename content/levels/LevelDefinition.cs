@@ -1,0 +1,34 @@
+using Norvane.Duskhollow.Session;
+
+namespace Gloomrun.Content.Levels;
+
+/// <summary>One level as its data file gives it. All that stands or happens somewhere in it follows from the plan.</summary>
+public sealed class LevelDefinition : SceneAsset
+{
+    public required LevelTheme theme;
+    public GameMode gameMode = GameMode.Regular;
+
+    /// <summary>In a crewmate round the player is one of them.</summary>
+    public int crewmateCount = 4;
+
+    public int impostorCount = 1;
+    public int taskRequirement = 4;
+
+    /// <summary>Rows from far to near; see <see cref="LevelPlan"/> for the signs.</summary>
+    public required string[] plan;
+
+    /// <summary>The floor of the room marked 1, of the room marked 2, and so on.</summary>
+    public required FloorStyle[] rooms;
+
+    public required FloorStyle ground;
+    public required TaskOrder[] tasks;
+
+    public LevelLayout Layout => field ??= new LevelLayout(this);
+
+    public override SceneObject Build() => RoundScene.Build(this);
+
+    /// <summary>All that is only looked at; it has no colliders.</summary>
+    public SceneObject BuildScenery() => new SceneryBuilder(this).Build();
+
+    public override void Check(ContentCheck check) => new LevelRules(this, check).CheckAll();
+}

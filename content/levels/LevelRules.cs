@@ -1,0 +1,100 @@
+namespace Gloomrun.Content.Levels;
+
+/// <summary>What every level must offer for a fair round.</summary>
+internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
+{
+    private const float NarrowestDoor = 2.5f;
+    private const float OutOfSight = 12;
+    private const int MostCharacters = 7;
+
+    private LevelLayout Layout => level.Layout;
+    private LevelPlan Plan => Layout.Plan;
+
+    public void CheckAll()
+    {
+        // A field that is missing or misspelt has been reported already.
+        if (level is not { theme: not null, plan.Length: > 0, rooms: not null, tasks: not null } || level.tasks.Any(task => task?.kind is null)) return;
+        CheckSigns();
+        CheckRooms();
+        CheckWindows();
+        CheckCharacters();
+        CheckTasks();
+        InPlan(Layout.CoinPoints.Length >= 4, $"has room for only {Layout.CoinPoints.Length} sets of coins");
+        InPlan(Layout.OrbPoints.Length >= 5, "has too little room for powerups");
+        InPlan(Layout.Waypoints.Length >= 6, "has too little room for waypoints");
+    }
+
+    private void InPlan(bool holds, string problem) => check.Require(holds, nameof(level.plan), problem);
+
+    private void Nowhere(IEnumerable<Cell> cells, string problem)
+    {
+        foreach (var cell in cells.Take(1)) InPlan(false, $"'{Plan[cell]}' at {cell} {problem}");
+    }
+
+    private void CheckSigns()
+    {
+        foreach (var (index, row) in level.plan.Index())
+        {
+            InPlan(row.Length == level.plan[0].Length && !row.Where((sign, at) => sign == ' ' != (at % 2 == 1)).Any(), $"row {index + 1} is out of line");
+        }
+        Nowhere(
+            Plan.Cells.Where(cell => !Plan.IsFree(cell) && !Plan.IsWall(cell) && !level.theme.Props.ContainsKey(Plan[cell])
+                && Plan[cell] is not (LevelPlan.Window or LevelPlan.Water or LevelPlan.Outside)),
+            $"means nothing in {level.theme}");
+        Nowhere(
+            Layout.Props.Where(placed => placed.Block.Cells.Count() != placed.Prop.Columns * placed.Prop.Rows).Select(placed => placed.Block.Corner),
+            "is only part of its prop");
+        InPlan(Plan.Find(LevelPlan.Crew).Count() == 1 && Plan.Find(LevelPlan.Impostor).Count() == 1, "needs one @ and one !");
+    }
+
+    private void CheckRooms()
+    {
+        var reachable = Plan.Flood(Plan.Find(LevelPlan.Crew).FirstOrDefault(), Plan.IsFree);
+        Nowhere(Plan.Cells.Where(cell => Plan.IsFree(cell) && !reachable.ContainsKey(cell)), "cannot be reached");
+        Nowhere(Plan.Cells.Where(cell => Plan.IsInRoom(cell) && Cell.Sides.Any(side => Plan[cell + side] == LevelPlan.Outside)), "is open to the outside");
+        Nowhere(Plan.Cells.Where(cell => Plan.IsInRoom(cell) && (Plan.RoomOf(cell) < 1 || Plan.RoomOf(cell) > level.rooms.Length)), "has no floor");
+
+        var doors = Plan.Blocks(LevelPlan.Doorway).ToArray();
+        Nowhere(doors.Where(door => Width(door) < NarrowestDoor).Select(door => door.Corner), $"is narrower than {NarrowestDoor}");
+        for (var room = 1; room <= level.rooms.Length; room++)
+        {
+            var ways = doors.Count(door => door.Cells.Any(cell => Cell.Sides.Any(side => Plan.IsFree(cell + side) && Plan.RoomOf(cell + side) == room)));
+            InPlan(ways >= 2, $"room {room} needs two ways out");
+        }
+    }
+
+    private float Width(Block door) => 2 * Layout.Obstacles.Min(obstacle => obstacle.DistanceTo(Plan.Area(door).Center.OnFloor()));
+
+    private void CheckWindows()
+    {
+        InPlan(Layout.Windows.Length is >= 1 and <= 3, "needs one to three windows");
+        Nowhere(
+            Plan.Find(LevelPlan.Window).Where(cell => new[] { -2, -1, 1, 2 }.Any(steps => !Plan.IsFree(cell + Plan.Across(cell) * steps))),
+            "needs two free cells on each side to land on");
+    }
+
+    private void CheckCharacters()
+    {
+        check.Require(level.impostorCount >= 1, nameof(level.impostorCount), "must be at least 1");
+        check.Require(
+            level.crewmateCount >= 1 && level.crewmateCount + level.impostorCount <= MostCharacters,
+            nameof(level.crewmateCount), $"must be at least 1, and at most {MostCharacters} with the impostors");
+        InPlan(Layout.CrewmateSpawns.Length >= level.crewmateCount, "has too little room for the crewmates");
+        InPlan(
+            Layout.CrewmateSpawns.All(spawn => Vector3.Distance(spawn.Position, Layout.ImpostorSpawn.Position) >= OutOfSight),
+            "lets a crewmate start in the impostor's sight");
+    }
+
+    private void CheckTasks()
+    {
+        const string field = nameof(level.tasks);
+        check.Require(level.tasks.Length >= Math.Max(6, level.crewmateCount), field, "needs at least 6, and one for each crewmate");
+        check.Require(level.taskRequirement >= 1 && level.taskRequirement <= level.tasks.Length, nameof(level.taskRequirement), "cannot be met");
+        check.Require(Layout.Tasks.Length == level.tasks.Length, field, "one starts in a room that is full or missing");
+        foreach (var task in Layout.Tasks)
+        {
+            if (!TaskOrder.UsesOf.TryGetValue(task.Kind, out var uses)) check.Require(false, field, $"'{task.Kind}' is no kind of task");
+            else check.Require(task.Uses.Length == uses, field, $"'{task.Kind}' ends in a room that is full or missing");
+        }
+    }
+}

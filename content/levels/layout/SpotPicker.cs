@@ -1,0 +1,113 @@
+namespace Gloomrun.Content.Levels;
+
+/// <summary>Shares out a plan's open floor. Each pick keeps clear of the picks before it; with too little room it gives fewer.</summary>
+internal sealed class SpotPicker
+{
+    public const int MostCrewmates = 6;
+    public const float TaskSpacing = 3;
+
+    private readonly LevelPlan plan;
+    private readonly Obstacle[] obstacles;
+    private readonly Vector3 gathering;
+    private readonly Place[] places;
+    private readonly List<Vector3> taken = [];
+
+    public SpotPicker(LevelPlan plan, Obstacle[] obstacles, Spot[] windows)
+    {
+        (this.plan, this.obstacles) = (plan, obstacles);
+        var start = plan.Find(LevelPlan.Crew).FirstOrDefault();
+        gathering = plan.Centre(start);
+        var reachable = plan.Flood(start, plan.IsFree);
+        List<Vector3> sills = [.. windows.Select(window => window.Position)];
+        List<Vector3> doorways = [.. plan.Find(LevelPlan.Doorway).Select(plan.Centre)];
+        places =
+        [
+            .. from cell in plan.Cells
+               let at = plan.Centre(cell)
+               where reachable.ContainsKey(cell) && Gap(at, sills) > 2.2f
+               select new Place(cell, at, plan.RoomOf(cell), Clearance(at), Gap(at, doorways)),
+        ];
+        taken.AddRange(plan.Find(LevelPlan.Impostor).Select(plan.Centre));
+    }
+
+    public Spot[] PickSpawns()
+    {
+        var spawns = Pick(MostCrewmates, places, [], 2, (place, _) => -Vector3.Distance(place.At, gathering));
+        taken.AddRange(spawns.Select(spawn => spawn.Position));
+        return spawns;
+    }
+
+    // Things to use stand by the walls and out of the doorways; nothing starts under anyone's feet.
+    public PlacedTask[] PickTasks(TaskOrder[] orders)
+    {
+        List<Vector3> items = [];
+        Spot[] InRoom(int room, int count, float fromSpawns)
+        {
+            var open = places.Where(place => place.Room == room && place.FromDoor > 2 && Gap(place.At, taken) >= fromSpawns).ToArray();
+            return Pick(count, open, items, TaskSpacing, (place, gap) => Math.Min(gap, 3.4f) * 0.5f - place.Clearance + Snugness(place.Cell));
+        }
+
+        var starts = orders.Select(order => InRoom(order.from, 1, 2.1f)).ToArray();
+        var uses = orders.Select(order => InRoom(order.to, TaskOrder.UsesOf.GetValueOrDefault(order.kind), 1.4f)).ToArray();
+        taken.AddRange(items);
+        return [.. orders.Select((order, i) => starts[i] is [var start] ? new PlacedTask(order.kind, start, uses[i]) : null).OfType<PlacedTask>()];
+    }
+
+    public Spot[] PickCoinPoints()
+    {
+        IEnumerable<Vector3> Plus(Vector3 at) => Cell.Sides.Select(side => at + side.Direction * LevelLayout.CoinSpacing).Append(at);
+
+        var roomy = places.Where(place => Plus(place.At).All(coin => Clearance(coin) > 0.6f && Gap(coin, taken) > 1.2f)).ToArray();
+        var points = Pick(8, roomy, [], 4.2f, (place, gap) => Math.Min(gap, 9) + place.Clearance * 0.3f);
+        taken.AddRange(points.SelectMany(point => Plus(point.Position)));
+        return points;
+    }
+
+    public Spot[] PickOrbPoints() => Pick(6, [.. places.Where(place => Gap(place.At, taken) > 1.4f)], [], 4, (_, gap) => Math.Min(gap, 11));
+
+    public Spot[] PickWaypoints() =>
+        Pick(14, [.. places.Where(place => place.Room != 0)], [], 4, (place, gap) => Math.Min(gap, 7) + Math.Min(place.Clearance, 2) * 2);
+
+    private static Spot[] Pick(int count, Place[] from, List<Vector3> others, float spacing, Func<Place, float, float> score)
+    {
+        List<Spot> picks = [];
+        while (picks.Count < count)
+        {
+            var (best, bestScore) = ((Place?)null, float.MinValue);
+            foreach (var place in from)
+            {
+                var gap = Gap(place.At, others);
+                if (gap >= spacing && score(place, gap) is var value && value > bestScore) (best, bestScore) = (place, value);
+            }
+            if (best is null) break;
+            picks.Add(new Spot(best.At));
+            others.Add(best.At);
+        }
+        return [.. picks];
+    }
+
+    private static float Gap(Vector3 point, List<Vector3> others)
+    {
+        var gap = 1000f;
+        foreach (var other in others) gap = Math.Min(gap, Vector3.Distance(point, other));
+        return gap;
+    }
+
+    private float Clearance(Vector3 point)
+    {
+        var clearance = float.MaxValue;
+        foreach (var obstacle in obstacles) clearance = Math.Min(clearance, obstacle.DistanceTo(point));
+        return clearance;
+    }
+
+    // Best with a wall behind; worst behind furniture, which would hide it, or in a passage, which it would fill.
+    private float Snugness(Cell cell)
+    {
+        bool Shut(Cell side) => !plan.IsFree(cell + side);
+
+        var inPassage = Shut(Cell.Left) && Shut(Cell.Right) || Shut(Cell.Far) && Shut(Cell.Near);
+        return Cell.Sides.Count(side => plan.IsWall(cell + side)) * 0.8f - (char.IsAsciiLetter(plan[cell + Cell.Near]) ? 2 : 0) - (inPassage ? 1 : 0);
+    }
+
+    private sealed record Place(Cell Cell, Vector3 At, int Room, float Clearance, float FromDoor);
+}
