@@ -13,6 +13,7 @@ public sealed class LevelDefinition : SceneAsset
 
     public int impostorCount = 1;
     public int taskRequirement = 4;
+    public float timeLimit = 45;
 
     /// <summary>Rows from far to near; see <see cref="LevelPlan"/> for the signs.</summary>
     public required string[] plan;
@@ -25,7 +26,15 @@ public sealed class LevelDefinition : SceneAsset
 
     public LevelLayout Layout => field ??= new LevelLayout(this);
 
-    public override SceneObject Build() => RoundScene.Build(this);
+    public override SceneObject Build() => BuildPlace();
+
+    /// <summary>The level with nobody in it: scenery, colliders, windows and the walkable area.</summary>
+    public SceneObject BuildPlace() => new("Level")
+    {
+        BuildScenery(),
+        new SceneObject("Obstacles") { Layout.Obstacles.Select(obstacle => obstacle.ToObject()) },
+        Layout.MapWalkableArea(),
+    };
 
     /// <summary>All that is only looked at; it has no colliders.</summary>
     public SceneObject BuildScenery() => new SceneryBuilder(this).Build();

@@ -27,5 +27,5 @@ public sealed class LevelTheme : Asset
     public Color Lamplight { get; init; } = Color.Hex(0xFFD98A);
     public Color Sky { get; init; } = Palette.Night;
 
-    public WallStyle WallOf(char sign) => sign switch { '%' => Hedge, '=' => Fence, _ => Wall };
+    public WallStyle WallOf(char sign) => sign switch { LevelPlan.Hedge => Hedge, LevelPlan.Fence => Fence, _ => Wall };
 }

@@ -52,6 +52,8 @@ public sealed class LevelLayout
     public Spot[] OrbPoints { get; }
     public Spot[] Waypoints { get; }
 
+    public WalkableArea MapWalkableArea() => new([Bounds], Obstacles.Select(obstacle => obstacle.Footprint));
+
     private static Obstacle Sill(Spot window) => Obstacle.Around(
-        window.Position, window.Yaw == 0 ? new Vector2(WindowWidth, WallRun.Thickness) : new Vector2(WallRun.Thickness, WindowWidth));
+        window.Position, window.Yaw == 0 ? new(WindowWidth, WallRun.Thickness) : new(WallRun.Thickness, WindowWidth), blocksSight: false);
 }

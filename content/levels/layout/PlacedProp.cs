@@ -19,6 +19,6 @@ public sealed record PlacedProp(Prop Prop, Block Block, Spot Spot, Obstacle Obst
         var slack = (area.Size - size + new Vector2(LevelPlan.CellSize - WallRun.Thickness - 0.1f)) / 2;
         var centre = area.Center.OnFloor();
         foreach (var side in Cell.Sides.Where(Touches)) centre += side.Direction * slack.OnFloor();
-        return new PlacedProp(prop, block, new Spot(centre, yaw), Obstacle.Around(centre, size, prop.IsRound));
+        return new PlacedProp(prop, block, new Spot(centre, yaw), Obstacle.Around(centre, size, prop.BlocksSight, prop.IsRound));
     }
 }

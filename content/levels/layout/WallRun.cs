@@ -7,7 +7,7 @@ public sealed record WallRun(char Sign, Vector3 From, Vector3 To)
 
     public float Length => Vector3.Distance(From, To);
     public Vector3 Middle => (From + To) / 2;
-    public Obstacle Obstacle => Obstacle.Around(Middle, Vector3.Abs(To - From).XZ() + new Vector2(Thickness));
+    public Obstacle Obstacle => Obstacle.Around(Middle, Vector3.Abs(To - From).XZ() + new Vector2(Thickness), blocksSight: Sign != LevelPlan.Fence);
 
     public static IEnumerable<WallRun> Trace(LevelPlan plan)
     {

@@ -13,6 +13,7 @@ public sealed class LevelPlan
 {
     public const float CellSize = 1.5f;
     public const string WallSigns = "#%=";
+    public const char Hedge = '%', Fence = '=';
     public const char Window = '^', Water = '~', Outside = '_', Path = ',', Rug = ':', Doorway = '+', Crew = '@', Impostor = '!';
 
     private readonly string[] rows;

@@ -10,6 +10,7 @@ public sealed class Prop(float width, float depth, Action<MeshBuilder> shape)
     public int Columns => (int)MathF.Ceiling(Size.X / LevelPlan.CellSize);
     public int Rows => (int)MathF.Ceiling(Size.Y / LevelPlan.CellSize);
     public Mesh Mesh => field ??= Shapes.LowPoly(shape);
+    public bool BlocksSight => Size.Y >= 1 && Mesh.Max.Y >= 0.95f;
     public Lamp? Lamp { get; init; }
     public MovingPart[] Moving { get; init; } = [];
 }
