@@ -39,4 +39,13 @@ public readonly struct Viewpoint
             && Math.Abs(Vector3.Dot(offset, Right)) < depth * slope.X + radius * slant.X
             && Math.Abs(Vector3.Dot(offset, Up)) < depth * slope.Y + radius * slant.Y;
     }
+
+    /// <summary>For a box along the world's axes.</summary>
+    public bool Sees(Vector3 min, Vector3 max)
+    {
+        var (offset, half) = ((min + max) / 2 - Position, (max - min) / 2 + new Vector3(0.1f));
+        bool Inside(Vector3 inward) => Vector3.Dot(offset, inward) + Vector3.Dot(half, Vector3.Abs(inward)) > 0;
+        return Inside(Forward * slope.X - Right) && Inside(Forward * slope.X + Right)
+            && Inside(Forward * slope.Y - Up) && Inside(Forward * slope.Y + Up);
+    }
 }

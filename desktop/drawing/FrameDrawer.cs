@@ -1,0 +1,52 @@
+using Gloomrun.Content;
+using SkiaSharp;
+
+namespace Gloomrun.Desktop;
+
+/// <summary>Draws the current run: the canvases behind the world, the main camera's view, then the canvases over it.</summary>
+public sealed class FrameDrawer : IDisposable
+{
+    private readonly GlWindow window;
+
+    public FrameDrawer(GlWindow window, bool antiAliased)
+    {
+        this.window = window;
+        Pictures = new ScenePictures(window, antiAliased);
+    }
+
+    public ScenePictures Pictures { get; }
+    public int TrianglesDrawn => Pictures.Scene.TrianglesDrawn;
+
+    public void Draw(DrawTarget target)
+    {
+        var area = ScreenArea.Within(target.Width, target.Height);
+        var camera = Camera.Main;
+        Pictures.Scene.TrianglesDrawn = 0;
+        Pictures.BeginFrame(area.Height / Screen.Height);
+        target.Clear(camera is { Background.A: > 0 } ? camera.Background with { A = 1 } : Palette.Night);
+
+        Paint(target, area, behindWorld: true);
+        if (camera is not null)
+        {
+            target.Bind();
+            window.Gl.Viewport(area.Left, target.Height - area.Bottom, (uint)area.Width, (uint)area.Height);
+            Pictures.Scene.Draw(camera, Screen.Width / Screen.Height);
+        }
+        Paint(target, area, behindWorld: false);
+        target.Resolve();
+    }
+
+    public void Dispose() => Pictures.Dispose();
+
+    private void Paint(DrawTarget target, SKRectI area, bool behindWorld)
+    {
+        window.Skia.ResetContext();
+        var canvas = target.Canvas;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Screen.Width, area.Height / Screen.Height);
+        canvas.RestoreToCount(1);
+        window.Skia.Flush();
+    }
+}

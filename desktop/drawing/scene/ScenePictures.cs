@@ -1,0 +1,131 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Gloomrun.Desktop;
+
+/// <summary>Takes pictures of 3D things away from the screen: icons once, live views once a frame.</summary>
+public sealed unsafe class ScenePictures : IScenePictures, IDisposable
+{
+    private const int FramesKept = 3600;
+    private const float IconOutline = 0.019f;
+
+    private readonly GlWindow window;
+    private readonly FadingCache<ModelSprite, SKImage> icons;
+    private readonly FadingCache<RenderTexture, DrawTarget> liveViews;
+    private readonly FadingCache<Sprite, GlTexture> billboards;
+    private readonly HashSet<RenderTexture> drawnThisFrame = [];
+    private float pixelsPerUnit = 1;
+
+    public ScenePictures(GlWindow window, bool antiAliased)
+    {
+        this.window = window;
+        Scene = new SceneDrawer(window.Gl, sprite => billboards![sprite].Name);
+        icons = new(FramesKept, TakeIcon);
+        liveViews = new(framesKept: 120, texture =>
+            DrawTarget.OfTexture(window, Pixels(texture.Size.X), Pixels(texture.Size.Y), antiAliased));
+        billboards = new(FramesKept, Upload);
+    }
+
+    /// <summary>Meshes and pictures that are being kept.</summary>
+    public int Held => Scene.MeshesHeld + icons.Count + liveViews.Count + billboards.Count;
+
+    internal SceneDrawer Scene { get; }
+
+    public SKImage? Get(Sprite sprite) => sprite switch
+    {
+        ModelSprite model => icons[model],
+        RenderTexture texture => LiveView(texture),
+        _ => null,
+    };
+
+    /// <summary>An anti-aliased picture of a tree, asleep or awake, on a clear ground. The caller owns it.</summary>
+    public SKImage Take(SceneObject model, Vector3 angles, (Vector3, float)? frame, int width, int height, float outline = IconOutline) =>
+        Take(width, height, Color.Clear, () => Scene.Draw(model, Framing.Of(model, angles, frame, (float)width / height), outline));
+
+    /// <summary>An anti-aliased picture of what a camera sees. The caller owns it.</summary>
+    public SKImage Take(Camera camera, int width, int height) =>
+        Take(width, height, camera.Background, () => Scene.Draw(camera, (float)width / height, height / Screen.Height * 2));
+
+    public void Dispose()
+    {
+        icons.Dispose();
+        liveViews.Dispose();
+        billboards.Dispose();
+        Scene.Dispose();
+    }
+
+    internal void BeginFrame(float scale)
+    {
+        if (scale != pixelsPerUnit)
+        {
+            liveViews.Dispose();
+            icons.Dispose();
+        }
+        pixelsPerUnit = scale;
+        drawnThisFrame.Clear();
+        icons.EndFrame();
+        liveViews.EndFrame();
+        billboards.EndFrame();
+        Scene.EndFrame();
+
+        // An icon cannot be taken in the middle of the scene that shows it.
+        foreach (var renderer in LiveList<Renderer>.Current)
+        {
+            if (renderer is SpriteRenderer { Sprite: { } sprite }) _ = billboards[sprite];
+        }
+    }
+
+    private int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * pixelsPerUnit));
+
+    // Twice the size it is usually shown at, since icons also turn up large.
+    private SKImage TakeIcon(ModelSprite icon) => Take(icon.Build(), icon.View, icon.Frame, Pixels(icon.Size.X * 2), Pixels(icon.Size.Y * 2));
+
+    private SKImage Take(int width, int height, Color ground, Action draw)
+    {
+        using var target = DrawTarget.OfTexture(window, width, height, antiAliased: true);
+        Begin(target, ground);
+        draw();
+        target.Resolve();
+        var picture = target.ReadPixels();
+        window.Skia.ResetContext();
+        return picture;
+    }
+
+    private SKImage? LiveView(RenderTexture texture)
+    {
+        foreach (var camera in LiveList<Camera>.Current)
+        {
+            if (camera.Target != texture) continue;
+            var target = liveViews[texture];
+            if (drawnThisFrame.Add(texture))
+            {
+                Begin(target, camera.Background);
+                Scene.Draw(camera, texture.Size.X / texture.Size.Y, texture.Size.Y / Screen.Height);
+                target.Resolve();
+                window.Skia.ResetContext();
+            }
+            return target.Image;
+        }
+        return null;
+    }
+
+    private void Begin(DrawTarget target, Color ground)
+    {
+        target.Clear(ground);
+        window.Gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+    }
+
+    private GlTexture Upload(Sprite sprite)
+    {
+        using var straight = new SKBitmap((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var surface = SKSurface.Create(straight.Info.WithAlphaType(SKAlphaType.Premul));
+        SpriteArt.Draw(surface.Canvas, sprite, straight.Info.Rect, this);
+        surface.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes, 0, 0);
+        return new GlTexture(window.Gl, Textures.Create(window.Gl, straight.Width, straight.Height, (void*)straight.GetPixels()));
+    }
+
+    private sealed record GlTexture(GL Gl, uint Name) : IDisposable
+    {
+        public void Dispose() => Gl.DeleteTexture(Name);
+    }
+}

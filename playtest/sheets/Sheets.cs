@@ -1,0 +1,20 @@
+namespace Gloomrun.Playtest;
+
+/// <summary>Contact sheets of everything that is authored.</summary>
+public static class Sheets
+{
+    private static readonly (string Name, Action<HeadlessHost, Studio> Make)[] All =
+    [
+        ("shapes", ShapesSheet.Make),
+    ];
+
+    public static int Run(string folder, string? only)
+    {
+        using var studio = new Studio(folder, screenWidth: 540);
+        return Studio.DoEach(All, only, make =>
+        {
+            using var host = new HeadlessHost();
+            make(host, studio);
+        });
+    }
+}
