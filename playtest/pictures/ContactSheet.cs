@@ -20,7 +20,7 @@ public sealed class ContactSheet(Studio studio, int columns = 6, int cellWidth =
 
     /// <summary>A tree, asleep or awake. The angles and the frame are as for a <see cref="ModelSprite"/>.</summary>
     public void Add(string label, SceneObject model, Vector3? view = null, (Vector3 Center, float Radius)? frame = null) =>
-        Add(label, studio.Pictures.Take(model, view ?? new Vector3(10, 195, 0), frame, cellWidth, height, outline: 0.011f));
+        Add(label, studio.Pictures.Take(model, view ?? new Vector3(10, 195, 0), frame, cellWidth, height, outline: 0.013f));
 
     public void Add(string label, Camera camera) => Add(label, studio.Pictures.Take(camera, cellWidth, height));
 

@@ -35,7 +35,8 @@ internal sealed partial class SceneDrawer
 
     private void DrawMesh(in DrawItem item, Pass pass)
     {
-        var (renderer, mesh) = (item.Renderer, meshes[item.Mesh!]);
+        var isClose = pass is Pass.Lit or Pass.Outline && !item.IsBatch && view.HeightAt(item.Depth) < CloseUpHeight;
+        var (renderer, mesh) = (item.Renderer, (isClose ? closeUps : meshes)[item.Mesh!]);
         if (pass == Pass.Outline && (!mesh.HasOutline || renderer.Material.OutlineWidth <= 0)) return;
 
         var bones = (renderer as SkinnedMeshRenderer)?.Bones;

@@ -7,7 +7,7 @@ namespace Gloomrun.Desktop;
 public sealed unsafe class ScenePictures : IScenePictures, IDisposable
 {
     private const int FramesKept = 3600;
-    private const float IconOutline = 0.019f;
+    private const float IconOutline = 0.021f;
 
     private readonly GlWindow window;
     private readonly FadingCache<ModelSprite, SKImage> icons;

@@ -61,7 +61,9 @@ void main()
         warmth += lamps[2 * i + 1].rgb * max(0.0, 1.0 - dot(way, way));
     }
     shade = vec4(mix(base.rgb * mix(sun[2].rgb + warmth, vec3(1.0), extras.x), tint.rgb, tint.a), dot(facing, sun[0].xyz));
-    paint.rgb = mix(base.rgb * mix(sun[1].rgb + warmth * 0.5, vec3(1.0), extras.x), tint.rgb, tint.a);
+    // Tops catch a little sky, which tells them from the lit sides below.
+    vec3 sunlit = base.rgb * (0.96 + 0.14 * smoothstep(0.7, 1.0, facing.y)) + 0.05 * smoothstep(0.7, 1.0, facing.y);
+    paint.rgb = mix(mix(sunlit * (sun[1].rgb + warmth * 0.5), base.rgb, extras.x), tint.rgb, tint.a);
     paint.a = multiplier.a;
 #endif
 

@@ -1,0 +1,42 @@
+namespace Gloomrun.Desktop;
+
+/// <summary>Models are made of few triangles so that a crowd is cheap. Seen from close by, they are rounded out along their normals.</summary>
+internal static class Rounding
+{
+    public static Mesh Round(Mesh mesh)
+    {
+        List<Vertex> vertices = [.. mesh.Vertices];
+        List<int> indices = [];
+        Dictionary<(int, int), int> middles = [];
+
+        int Middle(int from, int to)
+        {
+            var edge = (Math.Min(from, to), Math.Max(from, to));
+            if (middles.TryAdd(edge, vertices.Count)) vertices.Add(Between(vertices[from], vertices[to]));
+            return middles[edge];
+        }
+
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            if (vertices[a].Bone != vertices[b].Bone || vertices[a].Bone != vertices[c].Bone) return mesh;
+            var (ab, bc, ca) = (Middle(a, b), Middle(b, c), Middle(c, a));
+            indices.AddRange(a, ab, ca, ab, b, bc, ca, bc, c, ab, bc, ca);
+        }
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
+    // The middle of the curve that leaves each end square to its normal. An end that bends much more than the other is a corner, not a curve.
+    private static Vertex Between(Vertex from, Vertex to)
+    {
+        var edge = to.Position - from.Position;
+        var (leaving, arriving) = (-Vector3.Dot(edge, from.Normal), Vector3.Dot(edge, to.Normal));
+        var bend = leaving * arriving <= 0 ? 0 : MathF.MinMagnitude((leaving + arriving) / 2, 2 * MathF.MinMagnitude(leaving, arriving));
+        return from with
+        {
+            Position = from.Position + edge / 2 + (from.Normal + to.Normal) * bend / 8,
+            Normal = (from.Normal + to.Normal).Normalized(),
+            Color = (from.Color & to.Color) + ((from.Color ^ to.Color) >> 1 & 0x7F7F7F7F),
+        };
+    }
+}
