@@ -9,10 +9,10 @@ internal static class Rounding
         List<int> indices = [];
         Dictionary<(int, int), int> middles = [];
 
-        int Middle(int from, int to)
+        int Middle(int start, int end)
         {
-            var edge = (Math.Min(from, to), Math.Max(from, to));
-            if (middles.TryAdd(edge, vertices.Count)) vertices.Add(Between(vertices[from], vertices[to]));
+            var edge = (Math.Min(start, end), Math.Max(start, end));
+            if (middles.TryAdd(edge, vertices.Count)) vertices.Add(Between(vertices[start], vertices[end]));
             return middles[edge];
         }
 
@@ -27,16 +27,16 @@ internal static class Rounding
     }
 
     // The middle of the curve that leaves each end square to its normal. An end that bends much more than the other is a corner, not a curve.
-    private static Vertex Between(Vertex from, Vertex to)
+    private static Vertex Between(Vertex start, Vertex end)
     {
-        var edge = to.Position - from.Position;
-        var (leaving, arriving) = (-Vector3.Dot(edge, from.Normal), Vector3.Dot(edge, to.Normal));
+        var edge = end.Position - start.Position;
+        var (leaving, arriving) = (-Vector3.Dot(edge, start.Normal), Vector3.Dot(edge, end.Normal));
         var bend = leaving * arriving <= 0 ? 0 : MathF.MinMagnitude((leaving + arriving) / 2, 2 * MathF.MinMagnitude(leaving, arriving));
-        return from with
+        return start with
         {
-            Position = from.Position + edge / 2 + (from.Normal + to.Normal) * bend / 8,
-            Normal = (from.Normal + to.Normal).Normalized(),
-            Color = (from.Color & to.Color) + ((from.Color ^ to.Color) >> 1 & 0x7F7F7F7F),
+            Position = start.Position + edge / 2 + (start.Normal + end.Normal) * bend / 8,
+            Normal = (start.Normal + end.Normal).Normalized(),
+            Color = (start.Color & end.Color) + ((start.Color ^ end.Color) >> 1 & 0x7F7F7F7F),
         };
     }
 }
