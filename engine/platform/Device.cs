@@ -35,6 +35,9 @@ public static class Device
 
     public static DateTime LocalNow => DateTime.SpecifyKind(Run.Current.Platform.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 
+    public static DateTime ToLocal(DateTime utc) =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, Run.Current.Platform.Clock.LocalTimeZone), DateTimeKind.Local);
+
     /// <summary>Asks the host to quit in order after this frame.</summary>
     public static void Quit() => Run.Current.QuitRequested = true;
 }

@@ -5,7 +5,7 @@ namespace Norvane.Duskhollow.Customization;
 public enum CustomizationItemRarity { Rare, Epic, Legendary }
 
 /// <summary>Something the player can own, wear or use.</summary>
-public abstract class CustomizationAssetBase : Asset
+public abstract class CustomizationAssetBase : Asset, ISerializeByID
 {
     /// <summary>Takes the item out of the catalogue altogether.</summary>
     public bool disabled;

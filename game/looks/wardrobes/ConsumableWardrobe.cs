@@ -1,4 +1,3 @@
-using Norvane.Common;
 using Norvane.Duskhollow.Powerups;
 using Norvane.Duskhollow.Transactions;
 

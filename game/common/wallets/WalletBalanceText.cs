@@ -1,0 +1,29 @@
+namespace Norvane.Common;
+
+/// <summary>Shows a balance in the text on its own object, and counts up or down to each new one.</summary>
+public abstract class WalletBalanceText : Component
+{
+    public float transitionTime = 0.5f;
+
+    private Text text = null!;
+    private Wallet? wallet;
+    private Tween? tween;
+
+    protected abstract Wallet GetWallet();
+
+    protected override void OnStart()
+    {
+        text = SceneObject.Get<Text>();
+        wallet = GetWallet();
+        wallet.BalanceChanged += OnBalanceChanged;
+        text.Value = wallet.Balance.ToString();
+    }
+
+    protected override void OnDestroyed() => wallet?.BalanceChanged -= OnBalanceChanged;
+
+    private void OnBalanceChanged(int prevValue, int newValue)
+    {
+        tween?.Kill();
+        tween = Tween.Progress(transitionTime, t => text.Value = $"{(int)float.Lerp(prevValue, newValue, t)}").OwnedBy(this);
+    }
+}

@@ -1,0 +1,51 @@
+using Norvane.Duskhollow.Offline;
+using Norvane.Duskhollow.Powerups;
+using Norvane.Duskhollow.Transactions;
+
+namespace Norvane.Duskhollow.Customization;
+
+public sealed partial class CustomizationManager
+{
+    /// <summary>Buying the random powerup drew this one. It is already held and equipped.</summary>
+    public event Action<PowerupItemAsset>? RandomPowerupWon;
+
+    public void TryPurchase(CustomizationAssetBase item, bool isDiscountTransaction, Action<bool>? callback) =>
+        TryPurchase(item, isDiscountTransaction ? item.discountTransaction : item.purchaseTransaction, callback);
+
+    /// <summary>Pays, then owns and equips the item. A failed payment changes nothing.</summary>
+    public void TryPurchase(CustomizationAssetBase item, Transaction transaction, Action<bool>? callback)
+    {
+        if (item is not (WeaponAsset or SkinAsset or CharacterAsset or PowerupItemAsset)) throw new NotImplementedException();
+        TransactionManager.Instance.TryPerform(transaction, item.Name.ToLowerInvariant().Replace('-', '_'), paid =>
+        {
+            if (paid) Deliver(item);
+            callback?.Invoke(paid);
+        });
+    }
+
+    private void Deliver(CustomizationAssetBase item)
+    {
+        switch (item)
+        {
+            case PowerupItemAsset { randomReward: true }:
+                var drawn = PowerupsWardrobe.GetRandomPowerup();
+                AcquireAndEquip(drawn);
+                RandomPowerupWon?.Invoke(drawn);
+                AnalyticsManager.Instance.Adapter.LogEvent(AnalyticsNames.RandomPowerupAdWatched);
+                break;
+            case PowerupItemAsset powerup:
+                AcquireAndEquip(powerup);
+                Report(AnalyticsNames.PowerupPurchased, powerup);
+                break;
+            default:
+                Enable(item, alsoEquip: true);
+                break;
+        }
+    }
+
+    private void AcquireAndEquip(PowerupItemAsset powerup)
+    {
+        PowerupInventory.Acquire(powerup, 1);
+        PowerupsWardrobe.Equip(powerup);
+    }
+}

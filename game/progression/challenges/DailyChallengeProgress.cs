@@ -1,0 +1,62 @@
+using Norvane.Duskhollow.Offline;
+using Norvane.Common.TimeZones;
+
+namespace Norvane.Duskhollow.Progress;
+
+/// <summary>Today's challenge and whether its reward is still to be had. Without a trusted time there is neither.</summary>
+public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, DailyChallengeProgress.Setup setup)
+{
+    private readonly DateTime startingDate = new DateTime(setup.startingYear, setup.startingMonth, setup.startingDay).FakePstToUtc();
+    private DateTime lastClaimed = OfflineTime.Parse(state.lastClaimedChallengeDate);
+
+    public int lastClaimedIndex => DayIndex(lastClaimed);
+
+    public bool HasChallengeReward => OfflineTime.Instance.TryGetValidTime(out var now) && lastClaimedIndex < DayIndex(now);
+
+    public DailyChallengeDefinition? GetActiveChallenge()
+    {
+        if (!OfflineTime.Instance.TryGetValidTime(out var now)) return null;
+        var count = setup.challengesOrder.Length;
+        return setup.challengesOrder[(DayIndex(now) % count + count) % count];
+    }
+
+    public void TryGetActiveChallenge(Action<DailyChallengeDefinition?> onResult) =>
+        OfflineTime.Instance.TryGetValidTime(_ => onResult(GetActiveChallenge()));
+
+    public void TryGetHasChallengeReward(Action<bool> onResult) => OfflineTime.Instance.TryGetValidTime(_ => onResult(HasChallengeReward));
+
+    /// <summary>Claims today's reward, and tells whether there was one to claim.</summary>
+    public void TryCollectChallenge(Action<bool>? callback) => OfflineTime.Instance.TryGetValidTime(time =>
+    {
+        var claimed = time is not null && HasChallengeReward;
+        if (claimed)
+        {
+            lastClaimed = time!.Value;
+            state.lastClaimedChallengeDate = OfflineTime.ToText(lastClaimed);
+        }
+        callback?.Invoke(claimed);
+    });
+
+    public State GetSaveState() => state;
+
+    private int DayIndex(DateTime time) => (time - startingDate).Days;
+
+    public sealed class State
+    {
+        public string? lastClaimedChallengeDate;
+    }
+
+    public sealed class Setup
+    {
+        public DailyChallengeDefinition[] challengesOrder = [];
+        public int startingDay = 3;
+        public int startingMonth = 1;
+        public int startingYear = 2022;
+
+        public void Check(ContentCheck check, string field)
+        {
+            check.Require(challengesOrder.Length > 0, $"{field}.challengesOrder", "needs a challenge");
+            check.Require(DateOnly.TryParseExact($"{startingYear}-{startingMonth}-{startingDay}", "yyyy-M-d", out _), field, "starts on no date");
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Norvane.Duskhollow.LevelRewards;
+
+namespace Norvane.Duskhollow.Progress;
+
+public sealed partial class MapProgress
+{
+    public State GetSaveState() => state;
+
+    /// <summary>The first layout had two maps of three visits, and one counter running through them all.</summary>
+    public static void TransferSaveFromV0ToV1(State state)
+    {
+        long counter = state.mapIndex;
+        if (counter >= 0)
+        {
+            state.mapVisits[0] = (int)(counter / 2 % 3);
+            state.mapVisits[1] = (int)((counter + 1) / 2 % 3);
+            state.mapIndex = (int)((counter + 1) % 2);
+        }
+        state.dataVersion = 1;
+    }
+
+    private State NewState() => new() { dataVersion = setup.dataVersion };
+
+    /// <summary>The record may have been written for other content, or by hand.</summary>
+    private void ValidateState()
+    {
+        Array.Resize(ref state.mapVisits, maps.Length);
+        if (state.dataVersion == 0) TransferSaveFromV0ToV1(state);
+        if (state.mapIndex >= maps.Length)
+        {
+            Log.Warning($"The stored map {state.mapIndex} does not exist; going on from the first.");
+            state.mapIndex = state.levelIndexInMap = 0;
+        }
+        StoredNumber.KeepWithin(ref state.mapIndex, TutorialMapIndex, maps.Length - 1, "map");
+        foreach (ref var visit in state.mapVisits.AsSpan()) StoredNumber.KeepWithin(ref visit, 0, setup.visits.Length - 1, "map visit");
+        StoredNumber.KeepWithin(ref state.levelIndexInMap, 0, CurrentMap.LevelCount - 1, "level");
+        StoredNumber.KeepWithin(ref state.maxLevelReached, 0, StoredNumber.MaxCount, "highest level");
+        StoredNumber.KeepWithin(ref state.maxMapReached, TutorialMapIndex, StoredNumber.MaxCount, "highest map");
+    }
+
+    public sealed class State
+    {
+        public int dataVersion;
+
+        /// <summary>For each map, which of its visits is current.</summary>
+        public int[] mapVisits = [];
+
+        public int levelIndexInMap;
+        public int mapIndex = TutorialMapIndex;
+        public int maxLevelReached;
+        public int maxMapReached = TutorialMapIndex;
+    }
+
+    public sealed class Setup
+    {
+        public int dataVersion;
+        public int mapAfterTutorial;
+        public GameMapVisit[] visits = [];
+        public LevelReward?[] TutorialMapRewards = [];
+
+        public void Check(ContentCheck check, string field, GameMapDefinition[] maps, GameMapDefinition tutorialMap)
+        {
+            check.Require(maps.Length >= 2, field, "old saves need at least two maps");
+            check.Require(mapAfterTutorial >= 0 && mapAfterTutorial < maps.Length, $"{field}.mapAfterTutorial", "names no map");
+            check.Require(tutorialMap.levels.Length > 0 && TutorialMapRewards.Length >= tutorialMap.levels.Length,
+                $"{field}.TutorialMapRewards", "needs an entry for each tutorial level");
+            check.Require(visits.Length > 0, $"{field}.visits", "needs a visit");
+            foreach (var (index, visit) in visits.Index())
+            {
+                var at = $"{field}.visits[{index}]";
+                check.Require(visit.mapOrder.Length > 0 && visit.mapOrder.All(level => level >= 0 && maps.All(map => level < map.levels.Length)),
+                    $"{at}.mapOrder", "must name levels that every map has");
+                check.Require(visit.rewards.Length >= visit.mapOrder.Length, $"{at}.rewards", "needs an entry for each level");
+            }
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Norvane.Duskhollow.Lootboxes;
+
+/// <summary>A prize that has been settled and can be collected once.</summary>
+public sealed class PrizeResult(PellamGamePrizeAsset asset, float multiplier, Action<PrizeResult> collect)
+{
+    /// <summary>The icon of the very item won; null for currencies.</summary>
+    public Sprite? resultIcon;
+
+    public readonly float multiplier = multiplier;
+
+    private Action<PrizeResult>? collectCallback = collect;
+
+    public PellamGamePrizeAsset Asset { get; } = asset;
+    public bool WasCollected => collectCallback is null;
+    public int? Amount => (int?)(multiplier * Asset.Amount);
+    public Sprite? RouletteIcon => Asset.icon;
+
+    public void Collect()
+    {
+        var credit = collectCallback;
+        collectCallback = null;
+        credit?.Invoke(this);
+    }
+}

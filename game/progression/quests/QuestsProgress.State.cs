@@ -1,0 +1,77 @@
+using static Norvane.Duskhollow.Quests.QuestInstance;
+
+namespace Norvane.Duskhollow.Quests;
+
+public sealed partial class QuestsProgress
+{
+    public State GetSaveState()
+    {
+        UpdateSave();
+        return state;
+    }
+
+    public void UpdateSave()
+    {
+        state.lastRefreshDate = lastRefresh.ToFileTimeUtc();
+        state.questStates = [.. activeQuests.Select(quest => quest.GetSaveData())];
+        state.dailyCompletionQuest = dailyCompletionQuest.GetSaveData();
+    }
+
+    private void Load()
+    {
+        if (state.lastRefreshDate < 0 || state.lastRefreshDate > DateTime.MaxValue.AddYears(-1).ToFileTimeUtc())
+        {
+            Log.Warning($"The stored quest date {state.lastRefreshDate} is impossible; new quests will be drawn.");
+            state.lastRefreshDate = 0;
+        }
+
+        // With no quests to show, waiting for the stored day to end would leave the list empty until tomorrow.
+        LoadQuests();
+        lastRefresh = DateTime.FromFileTimeUtc(activeQuests.Length > 0 ? state.lastRefreshDate : 0);
+
+        SetDailyCompletionQuest(state.dailyCompletionQuest is { } bonus ? Repaired(bonus) : null);
+        StoredNumber.KeepWithin(ref state.completedDays, completedToday ? 1 : 0, setup.dailyCompletionMax - (completedToday ? 0 : 1), "bonus day");
+    }
+
+    private void LoadQuests()
+    {
+        var questsById = questPool.ToDictionary(definition => definition.id);
+        var spare = new Queue<QuestDefinitionAsset>(questPool.ExceptBy(state.questStates.Select(record => record.assetId), spare => spare.id));
+        var quests = new List<QuestInstance>();
+        foreach (var record in state.questStates.Select(Repaired))
+        {
+            // Taking the definition out of the table makes a second record of it count as one whose definition is gone.
+            if (questsById.Remove(record.assetId ?? "", out var definition)) quests.Add(GenerateWithProgess(definition, record));
+            else if (spare.TryDequeue(out definition)) quests.Add(BuildReplacementQuestFor(record, definition));
+        }
+        activeQuests = [.. quests.Select(AsRegular)];
+    }
+
+    /// <summary>A prize that was earned stays earned; a quest still running starts again as another.</summary>
+    private static QuestInstance BuildReplacementQuestFor(SaveData record, QuestDefinitionAsset definition)
+    {
+        if (record.status == QuestStatus.Running) return GenerateNew(definition, record.difficulty, record.hasRerolled);
+        record.assetId = definition.id;
+        return GenerateWithProgess(definition, record);
+    }
+
+    private static SaveData Repaired(SaveData record)
+    {
+        if (Enum.IsDefined(record.difficulty) && Enum.IsDefined(record.status) && record.uncappedProgress >= 0) return record;
+        Log.Warning($"The stored quest {record.assetId} holds impossible values and starts afresh.");
+        return new SaveData { assetId = record.assetId, hasRerolled = record.hasRerolled };
+    }
+
+    public sealed class State
+    {
+        /// <summary>Bonus quests claimed in the current cycle of prizes.</summary>
+        public int completedDays;
+
+        public SaveData? dailyCompletionQuest;
+
+        /// <summary>When the set was drawn, as a UTC file time.</summary>
+        public long lastRefreshDate;
+
+        public SaveData[] questStates = [];
+    }
+}
