@@ -9,6 +9,7 @@ public static class Sounds
 
     public static void AddTo(AssetLibrary library)
     {
+        library.AddTemplate<AudioPlayer>("AudioPlayer", () => new SceneObject("Audio player") { new AudioSource(), new AudioPlayer() });
         library.Add(Mix.All);
         foreach (var sound in Effects)
         {

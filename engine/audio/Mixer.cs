@@ -29,6 +29,10 @@ public sealed class Mixer
 
     public void SetFloat(string parameter, float value) => Glide(parameter, value, 0);
 
+    /// <summary>The tween belongs to no scene, so it runs on through a scene change.</summary>
+    public Tween TweenFloat(string parameter, float to, float seconds) =>
+        Tween.Value(() => GetFloat(parameter), value => SetFloat(parameter, value), to, seconds);
+
     internal void Glide(string parameter, float value, float seconds)
     {
         var fader = Faders[parameter];

@@ -17,5 +17,7 @@ public sealed class Sound : SynthClip
 
     internal SynthClip[] Variants { get; }
 
+    public void Play() => AudioManager.Instance.OnSoundEffectTrigger((SoundEffectAsset)this);
+
     public static implicit operator SoundEffectAsset(Sound sound) => Assets.Get<SoundEffectAsset>(sound.Name);
 }
