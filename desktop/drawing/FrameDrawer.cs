@@ -7,11 +7,13 @@ namespace Gloomrun.Desktop;
 public sealed class FrameDrawer : IDisposable
 {
     private readonly GlWindow window;
+    private readonly UiPainter painter;
 
     public FrameDrawer(GlWindow window, bool antiAliased)
     {
         this.window = window;
         Pictures = new ScenePictures(window, antiAliased);
+        painter = new UiPainter(Pictures);
     }
 
     public ScenePictures Pictures { get; }
@@ -20,7 +22,7 @@ public sealed class FrameDrawer : IDisposable
     public void Draw(DrawTarget target)
     {
         var area = ScreenArea.Within(target.Width, target.Height);
-        var camera = Camera.Main;
+        var camera = UiPainter.HidesWorld ? null : Camera.Main;
         Pictures.Scene.TrianglesDrawn = 0;
         Pictures.BeginFrame(area.Height / Screen.Height);
         target.Clear(camera is { Background.A: > 0 } ? camera.Background with { A = 1 } : Palette.Night);
@@ -36,7 +38,11 @@ public sealed class FrameDrawer : IDisposable
         target.Resolve();
     }
 
-    public void Dispose() => Pictures.Dispose();
+    public void Dispose()
+    {
+        painter.Dispose();
+        Pictures.Dispose();
+    }
 
     private void Paint(DrawTarget target, SKRectI area, bool behindWorld)
     {
@@ -46,6 +52,7 @@ public sealed class FrameDrawer : IDisposable
         canvas.ClipRect(area);
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / Screen.Width, area.Height / Screen.Height);
+        painter.Paint(canvas, behindWorld);
         canvas.RestoreToCount(1);
         window.Skia.Flush();
     }

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Gloomrun.Desktop;
 
@@ -10,8 +9,8 @@ public static class SpriteArt
     {
         if (sprite is VectorSprite vector)
         {
-            using var svg = new SKSvg();
-            if (svg.FromSvg(vector.Svg) is not { CullRect: var bounds } picture) return;
+            var picture = VectorRaster.PictureOf(vector);
+            var bounds = picture.CullRect;
             canvas.DrawPicture(picture, SKMatrix.CreateScaleTranslation(area.Width / bounds.Width, area.Height / bounds.Height, area.Left, area.Top));
         }
         else if (pictures.Get(sprite) is { } image)

@@ -4,7 +4,14 @@ namespace Gloomrun.Engine;
 
 /// <summary>One thing on screen, with what it inherits from above.</summary>
 /// <param name="Clip">In screen units.</param>
-public readonly record struct UiItem(UiComponent Component, int Order, float Alpha, Rect Clip, bool BlocksRaycasts);
+public readonly record struct UiItem(UiComponent Component, int Order, float Alpha, Rect Clip, bool BlocksRaycasts)
+{
+    /// <summary>It is a solid box that fills the screen.</summary>
+    public bool HidesAllBehind =>
+        Alpha >= 1
+        && Component is Box { Alpha: >= 1, Radius: 0, Hollow: false, FillAmount: >= 1, BottomColor: null or { A: >= 1 } } box
+        && box.Rect.OnScreen.Overlap(Clip) == Screen.Area;
+}
 
 /// <summary>Flattens all canvases into one list, from back to front.</summary>
 internal sealed class UiStack

@@ -26,6 +26,7 @@ public sealed class HeadlessHost : IDisposable
     public RecordedLog Log { get; } = new();
     public SteppedClock Clock { get; } = new();
     public FakeDevice Device { get; } = new();
+    public Player Player => field ??= new Player(this);
     public float FrameSeconds { get; set; } = 1 / 60f;
 
     public void Boot() => LoadScene(GameContent.BootScene);

@@ -37,7 +37,7 @@ public sealed class ContactSheet(Studio studio, int columns = 6, int cellWidth =
         var (stepX, stepY) = (cellWidth + Gap, height + LabelHeight + Gap);
         var rows = (cells.Count + columns - 1) / columns;
         using var surface = SKSurface.Create(new SKImageInfo(Math.Min(columns, cells.Count) * stepX + Gap, rows * stepY + Gap));
-        using var font = new SKFont(SKTypeface.Default, 17);
+        using var font = UiFont.AtSize(17);
         using var ground = new SKPaint { Color = ToSkia(Ground), IsAntialias = true };
         using var ink = new SKPaint { Color = ToSkia(Palette.Cream), IsAntialias = true };
         var canvas = surface.Canvas;

@@ -6,10 +6,13 @@ public sealed class Tour(HeadlessHost host, Studio studio)
     private static readonly (string Name, Action<Tour> Play)[] Chapters =
     [
         ("fixture", FixtureChapter.Play),
+        ("kit", KitChapter.Play),
     ];
 
     /// <summary>This chapter's own game: all content loaded, nothing saved, no scene yet.</summary>
     public HeadlessHost Host { get; } = host;
+
+    public Player Player => Host.Player;
 
     public static int Run(string folder, string? only, int width)
     {
