@@ -42,7 +42,8 @@ internal sealed class OfflineTime
 {
     public static OfflineTime Instance => new();
     public DateTime UTCNow => Device.UtcNow;
-    public static DateTime Parse(string? text) => DateTime.MinValue;
+    public static DateTime Parse(string? text) =>
+        long.TryParse(text, out var time) && time is >= 0 and < 2_000_000_000_000_000_000 ? DateTime.FromFileTimeUtc(time) : DateTime.MinValue;
     public static string ToText(DateTime time) => $"{time.ToFileTimeUtc()}";
     public void TryGetValidTime(Action<DateTime?> callback) => callback(UTCNow);
     public bool TryGetValidTime(out DateTime now) => (now = UTCNow) != default;
