@@ -1,0 +1,6 @@
+namespace Norvane.Duskhollow.UI;
+
+internal static class OpenPopups
+{
+    public static List<Popup> All => Gloomrun.Engine.Scenes.FindAll<Popup>();
+}
