@@ -7,4 +7,5 @@ public sealed class Platform
     public required ILogSink Log { get; init; }
     public required TimeProvider Clock { get; init; }
     public required IDevice Device { get; init; }
+    public required Services Services { get; init; }
 }

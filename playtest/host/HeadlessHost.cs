@@ -10,7 +10,7 @@ public sealed class HeadlessHost : IDisposable
 {
     private readonly int seed;
     private readonly Action<AssetLibrary>? extraContent;
-    private readonly List<string> expectedErrors = [];
+    private readonly List<string> expectedErrors = [FakeBackend.OfflineError];
 
     /// <param name="extraContent">Fixtures, added after the game's own content.</param>
     public HeadlessHost(int seed = 1, Preferences? preferences = null, Action<AssetLibrary>? extraContent = null)
@@ -27,6 +27,11 @@ public sealed class HeadlessHost : IDisposable
     public SteppedClock Clock { get; } = new();
     public FakeDevice Device { get; } = new();
     public Player Player => field ??= new Player(this);
+    public FakeServices Services { get; } = new();
+
+    /// <summary>Takes the place of the fake videos from the next restart on.</summary>
+    public IAdService? RealAds { get; set; }
+
     public float FrameSeconds { get; set; } = 1 / 60f;
 
     public void Boot() => LoadScene(GameContent.BootScene);
@@ -80,7 +85,7 @@ public sealed class HeadlessHost : IDisposable
 
     private Run NewRun()
     {
-        var platform = new Platform { Preferences = Preferences, Log = Log, Clock = Clock, Device = Device };
+        var platform = new Platform { Preferences = Preferences, Log = Log, Clock = Clock, Device = Device, Services = Services.ForNewRun(RealAds) };
         return new Run(platform, library =>
         {
             GameContent.AddTo(library);

@@ -29,3 +29,8 @@ public sealed class RaiseFlagWhileAlive : FlagHolder
 {
     protected override void OnCreated() => Hold(true);
 }
+
+public sealed class FlagToggleButton : FlagHolder
+{
+    protected override void OnCreated() => SceneObject.Get<Button>().Clicked += () => Hold(!rose);
+}

@@ -46,3 +46,8 @@ public sealed class ToggleRenderersConditionListener : SwitchConditionListener
         foreach (var renderer in renderers) renderer.Enabled = on;
     }
 }
+
+public sealed class ToggleAnimatorConditionListener : SwitchConditionListener
+{
+    protected override void Switch(bool on) => SceneObject.Get<Animator>().Enabled = on;
+}

@@ -1,0 +1,8 @@
+namespace Norvane.Common;
+
+public sealed class DisabledEventTrigger : Component
+{
+    public Action? trigger;
+
+    protected override void OnDisabled() => trigger?.Invoke();
+}
