@@ -24,6 +24,6 @@ public abstract class WalletBalanceText : Component
     private void OnBalanceChanged(int prevValue, int newValue)
     {
         tween?.Kill();
-        tween = Tween.Progress(transitionTime, t => text.Value = $"{(int)float.Lerp(prevValue, newValue, t)}").OwnedBy(this);
+        tween = text.DONumberText(newValue, transitionTime, "{0}");
     }
 }

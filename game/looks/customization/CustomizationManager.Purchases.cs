@@ -1,4 +1,4 @@
-using Norvane.Duskhollow.Offline;
+using Norvane.Duskhollow.Analytics;
 using Norvane.Duskhollow.Powerups;
 using Norvane.Duskhollow.Transactions;
 
@@ -31,6 +31,7 @@ public sealed partial class CustomizationManager
                 var drawn = PowerupsWardrobe.GetRandomPowerup();
                 AcquireAndEquip(drawn);
                 RandomPowerupWon?.Invoke(drawn);
+                RandomPowerupCooldown.Instance.RewardCollected();
                 AnalyticsManager.Instance.Adapter.LogEvent(AnalyticsNames.RandomPowerupAdWatched);
                 break;
             case PowerupItemAsset powerup:

@@ -1,5 +1,5 @@
-using Norvane.Duskhollow.Offline;
 using Norvane.Customization;
+using Norvane.Duskhollow.Analytics;
 using Norvane.Duskhollow.Powerups;
 using Norvane.Duskhollow.Progress;
 

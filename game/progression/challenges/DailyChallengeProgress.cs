@@ -1,4 +1,4 @@
-using Norvane.Duskhollow.Offline;
+using Norvane.Common.Security;
 using Norvane.Common.TimeZones;
 
 namespace Norvane.Duskhollow.Progress;
@@ -7,32 +7,32 @@ namespace Norvane.Duskhollow.Progress;
 public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, DailyChallengeProgress.Setup setup)
 {
     private readonly DateTime startingDate = new DateTime(setup.startingYear, setup.startingMonth, setup.startingDay).FakePstToUtc();
-    private DateTime lastClaimed = OfflineTime.Parse(state.lastClaimedChallengeDate);
+    private DateTime lastClaimed = StoredTime.Read(state.lastClaimedChallengeDate);
 
     public int lastClaimedIndex => DayIndex(lastClaimed);
 
-    public bool HasChallengeReward => OfflineTime.Instance.TryGetValidTime(out var now) && lastClaimedIndex < DayIndex(now);
+    public bool HasChallengeReward => UnbiasedTime.Instance.TryGetValidTime(out var now) && lastClaimedIndex < DayIndex(now);
 
     public DailyChallengeDefinition? GetActiveChallenge()
     {
-        if (!OfflineTime.Instance.TryGetValidTime(out var now)) return null;
+        if (!UnbiasedTime.Instance.TryGetValidTime(out var now)) return null;
         var count = setup.challengesOrder.Length;
         return setup.challengesOrder[(DayIndex(now) % count + count) % count];
     }
 
     public void TryGetActiveChallenge(Action<DailyChallengeDefinition?> onResult) =>
-        OfflineTime.Instance.TryGetValidTime(_ => onResult(GetActiveChallenge()));
+        UnbiasedTime.Instance.TryGetValidTime(_ => onResult(GetActiveChallenge()));
 
-    public void TryGetHasChallengeReward(Action<bool> onResult) => OfflineTime.Instance.TryGetValidTime(_ => onResult(HasChallengeReward));
+    public void TryGetHasChallengeReward(Action<bool> onResult) => UnbiasedTime.Instance.TryGetValidTime(_ => onResult(HasChallengeReward));
 
     /// <summary>Claims today's reward, and tells whether there was one to claim.</summary>
-    public void TryCollectChallenge(Action<bool>? callback) => OfflineTime.Instance.TryGetValidTime(time =>
+    public void TryCollectChallenge(Action<bool>? callback) => UnbiasedTime.Instance.TryGetValidTime(time =>
     {
         var claimed = time is not null && HasChallengeReward;
         if (claimed)
         {
             lastClaimed = time!.Value;
-            state.lastClaimedChallengeDate = OfflineTime.ToText(lastClaimed);
+            state.lastClaimedChallengeDate = StoredTime.Write(lastClaimed);
         }
         callback?.Invoke(claimed);
     });

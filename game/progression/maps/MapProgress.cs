@@ -1,4 +1,4 @@
-using Norvane.Duskhollow.Offline;
+using Norvane.Duskhollow.Analytics;
 
 namespace Norvane.Duskhollow.Progress;
 

@@ -1,4 +1,5 @@
-using Norvane.Duskhollow.Offline;
+using Norvane.Common.Analytics;
+using Norvane.Duskhollow.Analytics;
 using Norvane.Duskhollow.Transactions;
 
 namespace Norvane.Duskhollow.Progress;

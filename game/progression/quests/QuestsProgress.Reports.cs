@@ -1,4 +1,6 @@
-using Norvane.Duskhollow.Offline;
+using Norvane.Common.Analytics;
+using Norvane.Duskhollow.Analytics;
+using Norvane.Duskhollow.Notifications;
 
 namespace Norvane.Duskhollow.Quests;
 

@@ -1,3 +1,4 @@
+using Norvane.Common.Security;
 using static Norvane.Duskhollow.Quests.QuestInstance;
 
 namespace Norvane.Duskhollow.Quests;
@@ -12,22 +13,16 @@ public sealed partial class QuestsProgress
 
     public void UpdateSave()
     {
-        state.lastRefreshDate = lastRefresh.ToFileTimeUtc();
+        state.lastRefreshDate = lastRefresh == StoredTime.Never ? 0 : lastRefresh.ToFileTimeUtc();
         state.questStates = [.. activeQuests.Select(quest => quest.GetSaveData())];
         state.dailyCompletionQuest = dailyCompletionQuest.GetSaveData();
     }
 
     private void Load()
     {
-        if (state.lastRefreshDate < 0 || state.lastRefreshDate > DateTime.MaxValue.AddYears(-1).ToFileTimeUtc())
-        {
-            Log.Warning($"The stored quest date {state.lastRefreshDate} is impossible; new quests will be drawn.");
-            state.lastRefreshDate = 0;
-        }
-
         // With no quests to show, waiting for the stored day to end would leave the list empty until tomorrow.
         LoadQuests();
-        lastRefresh = DateTime.FromFileTimeUtc(activeQuests.Length > 0 ? state.lastRefreshDate : 0);
+        lastRefresh = activeQuests.Length > 0 ? StoredTime.Read(state.lastRefreshDate) : StoredTime.Never;
 
         SetDailyCompletionQuest(state.dailyCompletionQuest is { } bonus ? Repaired(bonus) : null);
         StoredNumber.KeepWithin(ref state.completedDays, completedToday ? 1 : 0, setup.dailyCompletionMax - (completedToday ? 0 : 1), "bonus day");

@@ -1,4 +1,4 @@
-using Norvane.Duskhollow.Offline;
+using Norvane.Common.Security;
 using Norvane.Common.TimeZones;
 using Norvane.Duskhollow.Lootboxes;
 using static Norvane.Duskhollow.Quests.QuestInstance;
@@ -66,7 +66,7 @@ public sealed partial class QuestsProgress
     public void SetupTutorialQuests()
     {
         GenerateNewQuestSet();
-        lastRefresh = OfflineTime.Instance.UTCNow;
+        lastRefresh = UnbiasedTime.Instance.UTCNow;
         var gift = BuildNewRegularQuest(setup.tutorialQuest, DifficultyLevel.Easy, isReroll: true);
         gift.CompleteInstantly();
         activeQuests = [gift, .. activeQuests.Skip(1)];
@@ -78,14 +78,14 @@ public sealed partial class QuestsProgress
         GenerateNewQuestSet();
     }
 
-    private void RefreshDate(Action? callback) => OfflineTime.Instance.TryGetValidTime(time =>
+    private void RefreshDate(Action? callback) => UnbiasedTime.Instance.TryGetValidTime(time =>
     {
         if (time is { } now && now.IsALaterPstDayThan(lastRefresh))
         {
             SetupTomorrowsNotifications();
             ReportQuestAnalytics();
             GenerateNewQuestSet();
-            lastRefresh = OfflineTime.Instance.UTCNow;
+            lastRefresh = UnbiasedTime.Instance.UTCNow;
         }
         callback?.Invoke();
     });

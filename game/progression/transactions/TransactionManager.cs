@@ -1,4 +1,5 @@
-using Norvane.Duskhollow.Offline;
+using Norvane.Duskhollow.Ads;
+using Norvane.Duskhollow.Analytics;
 using Norvane.Duskhollow.Progress;
 
 namespace Norvane.Duskhollow.Transactions;
@@ -27,7 +28,7 @@ public sealed class TransactionManager : ConfigSingleton<TransactionConfigs, Tra
                 Complete(TryPurchaseFromWallet(progressManager.gemsWallet, transaction.currencyPrice), paidIn: "gems");
                 break;
             case Transaction.Currency.Ad:
-                AdsManager.Instance.RunVideoAd(watched => Complete(watched, paidIn: "ads"),
+                AdsManager.Instance.RunVideoAd(watched => Complete(watched == AdWatched.True, paidIn: "ads"),
                     calledOnRound: false, cancelInterstitialThisRound: false);
                 break;
             case Transaction.Currency.MapProgress:
