@@ -1,0 +1,45 @@
+namespace Gloomrun.Content.Models;
+
+/// <summary>One shape as two meshes, each made when first needed: a light one for rounds and a smooth one for close-ups.</summary>
+internal sealed class Figure(Action<MeshBuilder> shapes)
+{
+    private readonly Lazy<Mesh> light = new(() => Make(shapes, sides: 8));
+    private readonly Lazy<Mesh> smooth = new(() => Make(shapes, sides: 20));
+
+    public Mesh Light => light.Value;
+    public Mesh Smooth => smooth.Value;
+
+    public SceneObject Rigid(string name) => new(name) { new MeshRenderer(Light), new FigureDetail(this) };
+
+    public SceneObject Skinned(string name, SceneObject[] bones) =>
+        new(name) { new SkinnedMeshRenderer(Light) { Bones = bones }, new FigureDetail(this) };
+
+    private static Mesh Make(Action<MeshBuilder> shapes, int sides)
+    {
+        var builder = new MeshBuilder { Sides = sides };
+        shapes(builder);
+        return builder.ToMesh();
+    }
+}
+
+/// <summary>Swaps in the smooth mesh unless the character is seen from afar.</summary>
+internal sealed class FigureDetail(Figure figure) : Component
+{
+    public void Refine() => SceneObject.Get<MeshRenderer>().Mesh = figure.Smooth;
+
+    protected override void OnCreated()
+    {
+        if (SceneObject.FindAbove<SeenFromAbove>() is null) Refine();
+    }
+}
+
+/// <summary>Marks a view in a round: its models stay light, and lift their chins so that the camera sees their faces.</summary>
+internal sealed class SeenFromAbove : Component;
+
+internal sealed class ChinLift : Component
+{
+    protected override void OnCreated()
+    {
+        if (SceneObject.FindAbove<SeenFromAbove>() is not null) SceneObject.LocalRotation = Turn.Euler(-24, 0, 0);
+    }
+}
