@@ -20,6 +20,7 @@ public static class GameContent
         library.Add(Levels.LevelTheme.All);
         Sounds.AddTo(library);
         Art.AddTo(library);
+        Models.CharacterContent.AddTo(library);
         Screens.SystemPopups.AddTo(library);
         library.AddTemplate<Canvas>("GlobalCanvas", () => new SceneObject { new Canvas() });
 

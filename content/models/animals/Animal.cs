@@ -45,9 +45,10 @@ internal sealed class Animal
         var model = new SceneObject("Character")
         {
             new TagHolder(),
+            new BlobShadow(0.5f),
             new Animator(CharacterMotion.Controller).As(out var animator),
             bones[0], fur, top,
-            impostor.Skinned("Horns", bones).With(new DeactivateWithTag { requiredTag = ImpostorLook.Tag, invert = true }),
+            impostor.Skinned("Horns", bones).With(new DeactivateWithTag { requiredTag = CharacterViews.ImpostorTag, invert = true }),
         };
         animator.SetFloat("blinkHaste", Fur.R * 7 % 0.4f);
         Renderer[] furry = [.. new[] { fur, top }.OfType<SceneObject>().Select(part => part.Get<Renderer>())];

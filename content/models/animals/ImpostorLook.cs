@@ -5,8 +5,6 @@ namespace Gloomrun.Content.Models;
 /// <summary>Horns, heavy lids and little bat wings: an impostor must be known at a glance, from any side, under any hat.</summary>
 internal static class ImpostorLook
 {
-    public const string Tag = "Impostor";
-
     private static readonly Color Horn = Color.Hex(0xFF3B4E);
     private static readonly Color Shade = Color.Hex(0x6A2C86);
 

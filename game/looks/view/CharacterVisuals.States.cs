@@ -1,4 +1,3 @@
-using Norvane.Basics;
 using Norvane.Basics.StateMachine;
 
 namespace Norvane.Duskhollow.Customization;
@@ -55,10 +54,10 @@ public sealed partial class CharacterVisuals
         private void CountDown(string what)
         {
             Log.Info($"{what} Loading Assets :{--loadingAssets}");
-            Wait.ForFramesThenDo(1, () =>
+            Wait.ForFramesThenDo(() =>
             {
                 if (loadingAssets == 0 && !Context.IsDestroyed) ExitTo(new LoadedState());
-            });
+            }, 1);
         }
     }
 

@@ -1,5 +1,3 @@
-using Norvane.Basics.Blackboard;
-using Norvane.Common;
 using Norvane.Duskhollow.Session;
 
 namespace Norvane.Duskhollow.Customization;
