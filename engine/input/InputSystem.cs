@@ -33,7 +33,10 @@ public sealed class InputSystem
     /// <summary>Set by the stick on screen.</summary>
     public Vector2 OnScreenStick { get; set; }
 
-    public Vector2 Move => OnScreenStick != default ? OnScreenStick : HardwareStick;
+    /// <summary>Keeps the stick and the back key from the game, while something else has the screen.</summary>
+    public bool KeysSwallowed { get; set; }
+
+    public Vector2 Move => KeysSwallowed ? default : OnScreenStick != default ? OnScreenStick : HardwareStick;
     public bool BackPressedThisFrame { get; private set; }
     public Vector2 PointerPosition { get; private set; }
     public bool PointerIsDown { get; private set; }
@@ -59,7 +62,7 @@ public sealed class InputSystem
     {
         (thisFrame, queued) = (queued, thisFrame);
         queued.Clear();
-        (BackPressedThisFrame, backQueued) = (backQueued, false);
+        (BackPressedThisFrame, backQueued) = (backQueued && !KeysSwallowed, false);
 
         foreach (var (phase, position, _) in thisFrame)
         {

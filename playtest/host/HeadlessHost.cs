@@ -1,4 +1,5 @@
 using Gloomrun.Content;
+using Gloomrun.Desktop;
 
 namespace Gloomrun.Playtest;
 
@@ -11,6 +12,8 @@ public sealed class HeadlessHost : IDisposable
     private readonly int seed;
     private readonly Action<AssetLibrary>? extraContent;
     private readonly List<string> expectedErrors = [FakeBackend.OfflineError];
+    private Checkpoints checkpoints = null!;
+    private KeyValuePair<string, object>[] onDisk;
 
     /// <param name="extraContent">Fixtures, added after the game's own content.</param>
     public HeadlessHost(int seed = 1, Preferences? preferences = null, Action<AssetLibrary>? extraContent = null)
@@ -18,6 +21,7 @@ public sealed class HeadlessHost : IDisposable
         this.seed = seed;
         this.extraContent = extraContent;
         Preferences = preferences ?? new Preferences();
+        onDisk = [.. Preferences.Entries];
         Run = NewRun();
     }
 
@@ -32,6 +36,8 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Takes the place of the fake videos from the next restart on.</summary>
     public IAdService? RealAds { get; set; }
 
+    public bool DiskIsFull { get; set; }
+    public int Writes { get; private set; }
     public float FrameSeconds { get; set; } = 1 / 60f;
 
     public void Boot() => LoadScene(GameContent.BootScene);
@@ -49,6 +55,7 @@ public sealed class HeadlessHost : IDisposable
         {
             Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
             Run.Step(FrameSeconds);
+            checkpoints.AfterFrame();
             ThrowOnErrors();
         }
     }
@@ -69,9 +76,30 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Quits in order and makes a new run on the same preferences. Call <see cref="Boot"/> to start it.</summary>
     public void Restart()
     {
-        Run.Dispose();
+        checkpoints.Quit();
         Run = NewRun();
         ThrowOnErrors();
+    }
+
+    /// <summary>Like <see cref="Restart"/>, but without warning: only what the last checkpoint wrote is left.</summary>
+    public void Kill()
+    {
+        Run.Dispose();
+        Preferences = new Preferences(onDisk);
+        Run = NewRun();
+        ThrowOnErrors();
+    }
+
+    /// <summary>Switches away from the game for a while and comes back.</summary>
+    public void PauseFor(TimeSpan away)
+    {
+        Run.Input.ReleaseAll();
+        Run.NotifyFocus(false);
+        checkpoints.Pause();
+        Clock.Now += away;
+        checkpoints.Resume();
+        Run.NotifyFocus(true);
+        Step();
     }
 
     /// <summary>Lets errors that contain this text pass.</summary>
@@ -86,11 +114,20 @@ public sealed class HeadlessHost : IDisposable
     private Run NewRun()
     {
         var platform = new Platform { Preferences = Preferences, Log = Log, Clock = Clock, Device = Device, Services = Services.ForNewRun(RealAds) };
-        return new Run(platform, library =>
+        var run = new Run(platform, library =>
         {
             GameContent.AddTo(library);
             extraContent?.Invoke(library);
         }, seed);
+        checkpoints = new Checkpoints(run, WriteToDisk);
+        return run;
+    }
+
+    private void WriteToDisk(Preferences preferences)
+    {
+        if (DiskIsFull) throw new IOException("The disk is full.");
+        onDisk = [.. preferences.Entries];
+        Writes++;
     }
 
     private void ThrowOnErrors()

@@ -1,3 +1,4 @@
+using Norvane.Duskhollow.Core;
 using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.UI;
 

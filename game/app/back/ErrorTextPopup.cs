@@ -1,4 +1,6 @@
-namespace Norvane.Duskhollow.UI;
+using Norvane.Duskhollow.UI;
+
+namespace Norvane.Duskhollow.Core;
 
 public sealed class ErrorTextPopup : ClosablePopup
 {

@@ -1,0 +1,18 @@
+namespace Gloomrun.Desktop;
+
+public static class SafeFile
+{
+    /// <summary>Writes beside the file, flushes to the disk, and only then takes the file's place.</summary>
+    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        var temporary = path + ".new";
+        using (var stream = File.Create(temporary))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

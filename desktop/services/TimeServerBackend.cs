@@ -1,0 +1,55 @@
+using System.Net.Http;
+using System.Threading.Tasks;
+
+namespace Gloomrun.Desktop;
+
+/// <summary>Takes the time from a web server's Date header. Logging in only proves that it answers; no id is sent.</summary>
+/// <param name="timeout">How long an answer may take.</param>
+/// <param name="failurePause">The least that a failure takes, because the game asks again as soon as it hears of one.</param>
+public sealed class TimeServerBackend(Uri address, TimeSpan timeout, TimeSpan failurePause) : IBackend
+{
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false }));
+
+    public bool IsLoggedIn { get; private set; }
+
+    public void LogIn(string customId, Action<LoginResult> onSuccess, Action<string> onError) => GetTime(this, _ =>
+    {
+        IsLoggedIn = true;
+        onSuccess(new LoginResult(this));
+    }, onError);
+
+    public void GetTime(object authContext, Action<DateTime> onTime, Action<string> onError)
+    {
+        var run = Run.Current;
+        _ = Task.Run(async () =>
+        {
+            var pause = Task.Delay(failurePause);
+            var (time, failure) = await Ask();
+            if (time is null) await pause;
+            run.Post(() =>
+            {
+                if (time is { } known) onTime(known);
+                else onError($"The time server {failure}.");
+            });
+        });
+    }
+
+    private async Task<(DateTime? Time, string Failure)> Ask()
+    {
+        try
+        {
+            using var deadline = new System.Threading.CancellationTokenSource(timeout);
+            using var request = new HttpRequestMessage(HttpMethod.Head, address) { Headers = { CacheControl = new() { NoCache = true } } };
+            using var answer = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            return (answer.Headers.Date?.UtcDateTime, "sent no date");
+        }
+        catch (OperationCanceledException)
+        {
+            return (null, "did not answer in time");
+        }
+        catch (HttpRequestException failure)
+        {
+            return (null, $"could not be reached ({failure.HttpRequestError})");
+        }
+    }
+}
