@@ -7,6 +7,7 @@ public sealed class Tour(HeadlessHost host, Studio studio)
     [
         ("fixture", FixtureChapter.Play),
         ("kit", KitChapter.Play),
+        ("video", VideoChapter.Play),
     ];
 
     /// <summary>This chapter's own game: all content loaded, nothing saved, no scene yet.</summary>

@@ -1,0 +1,70 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Gloomrun.Desktop;
+
+namespace Gloomrun.Tests.Desktop;
+
+public class DesktopServiceTests
+{
+    [Theory]
+    [InlineData("HTTP/1.1 404 Not Found\r\nDate: Wed, 01 Jan 2031 10:00:00 GMT\r\n\r\n", "2031-01-01 10:00:00Z")]
+    [InlineData("HTTP/1.1 200 OK\r\n\r\n", "The time server sent no date.")]
+    [InlineData("hangs", "The time server did not answer in time.")]
+    [InlineData("refuses", "The time server could not be reached (ConnectionError).")]
+    public void A_time_server_answers_on_the_frame_loop_with_its_date_or_a_failure(string reply, string expected)
+    {
+        using var host = new HeadlessHost();
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var timeout = TimeSpan.FromSeconds(reply == "hangs" ? 0.3 : 60);
+        var backend = new TimeServerBackend(new Uri($"http://{server.LocalEndpoint}/"), timeout, TimeSpan.Zero);
+        if (reply == "refuses") server.Stop();
+
+        string? answer = null;
+        backend.GetTime(backend, time => answer = $"{time:u}", error => answer = error);
+        using var connection = reply.StartsWith("HTTP") ? server.AcceptSocket() : null;
+        connection?.Receive(new byte[4096]);
+        connection?.Send(Encoding.ASCII.GetBytes(reply));
+        Assert.Null(answer);
+
+        for (var waited = 0; answer is null && waited < 6000; waited++)
+        {
+            System.Threading.Thread.Sleep(10);
+            host.Step();
+        }
+        Assert.Equal(expected, answer);
+    }
+
+    [Fact]
+    public void Reminders_in_utc_and_local_time_come_due_alike_and_survive_a_restart()
+    {
+        var (clock, preferences, shown) = (new EasternClock(), new Preferences(), new List<string>());
+        NotificationSchedule Open() => new(preferences, clock, (title, _) => shown.Add(title));
+        var schedule = Open();
+        int Add(string title, int hour, DateTimeKind kind) =>
+            schedule.Schedule(new Notification("", title, "", new DateTime(2030, 1, 1, hour, 0, 0, kind), null, null));
+        Add("missed", 1, DateTimeKind.Utc);
+        Add("utc", 10, DateTimeKind.Utc);
+        Add("local", 13, DateTimeKind.Local);
+        schedule.Cancel(Add("cancelled", 10, DateTimeKind.Utc));
+
+        clock.Hour = 9;
+        schedule = Open();
+        schedule.ShowWhatIsDue();
+        Assert.Empty(shown);
+        clock.Hour = 10;
+        schedule.ShowWhatIsDue();
+        schedule.ShowWhatIsDue();
+        Assert.Equal(["local", "utc"], shown.Order());
+    }
+
+    private sealed class EasternClock : TimeProvider
+    {
+        public int Hour { get; set; }
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
+
+        public override DateTimeOffset GetUtcNow() => new(2030, 1, 1, Hour, 0, 0, TimeSpan.Zero);
+    }
+}
