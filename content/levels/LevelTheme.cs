@@ -3,7 +3,11 @@ namespace Gloomrun.Content.Levels;
 /// <summary>What the signs of a plan look like in one part of Duskhollow.</summary>
 public sealed class LevelTheme : Asset
 {
-    public static LevelTheme[] All => [MarketTheme.Theme];
+    public static LevelTheme[] All =>
+    [
+        CottageTheme.Theme, MarketTheme.Theme, MillTheme.Theme, WoodTheme.Theme,
+        DeckTheme.Theme, PumpkinTheme.Theme, ObservatoryTheme.Theme, BakeryTheme.Theme,
+    ];
 
     public required WallStyle Wall { get; init; }
     public WallStyle Hedge { get; init; } = new HedgeWall(Color.Hex(0x3F9A5C), Color.Hex(0xFF9EC4));
@@ -14,6 +18,8 @@ public sealed class LevelTheme : Asset
 
     /// <summary>Small things strewn along the foot of walls, in nobody's way.</summary>
     public required Prop[] Clutter { get; init; }
+
+    public Prop[] IndoorClutter { get => field ?? Clutter; init; }
 
     /// <summary>Low things just outside the walls.</summary>
     public required Prop[] Verge { get; init; }

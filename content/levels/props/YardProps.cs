@@ -43,6 +43,32 @@ internal static class YardProps
         m.Cone(0.18f, 0.25f, 0.32f, Brass).At(0, 0.75f, 0);
     });
 
+    public static readonly Prop Woodpile = new(1.35f, 1.1f, m =>
+    {
+        foreach (var (x, y) in new[] { (-0.44f, 0.22f), (0, 0.22f), (0.44f, 0.22f), (-0.22f, 0.6f), (0.22f, 0.6f) })
+        {
+            m.Pole(0.23f, 1, Bark.Lighter(0.1f), 6).Turn(-90, 0, 0).At(x, y, 0.5f);
+            m.Dot(0.22f, Pine, 6).At(x, y, 0.5f);
+        }
+    });
+
+    public static readonly Prop HayBale = new(1.35f, 1, m =>
+    {
+        m.Block(1.35f, 0.75f, 1, Straw, 0.15f);
+        m.Tile(0.07f, 0.75f, Clay).At(0.3f, 0.755f, 0).Mirror();
+        m.Panel(0.07f, 0.5f, Clay).At(0.3f, 0.38f, 0.505f).Mirror();
+    });
+
+    public static readonly Prop Scarecrow = new(0.7f, m =>
+    {
+        m.Pole(0.07f, 1.2f, Walnut);
+        m.Stick(new(-0.7f, 1.1f, 0), new(0.7f, 1.1f, 0), 0.09f, Straw);
+        m.Cone(0.36f, 0.25f, 0.65f, Sky, 6).At(0, 0.58f, 0);
+        m.Sphere(0.27f, Burlap).At(0, 1.45f, 0);
+        m.Bead(0.045f, Ink).At(0.1f, 1.46f, 0.24f).Mirror();
+        m.Lathe([(0, 0), (0.42f, 0), (0.2f, 0.08f), (0, 0.45f)], Plum).Turn(-25, 0, 0).At(0, 1.62f, -0.08f);
+    });
+
     public static Prop Cart(Color load) => new(2.7f, 1.4f, m =>
     {
         m.Block(2, 0.45f, 1.15f, Oak).At(0.3f, 0.4f, 0);

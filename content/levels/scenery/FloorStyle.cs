@@ -14,6 +14,7 @@ public sealed class FloorStyle : Asset
     /// <summary>The colours take turns rather than fall at random.</summary>
     public bool checkered;
 
+    public bool indoors;
     public Color? joint;
     public Litter litter;
     public Color[] litterColors = [];

@@ -68,7 +68,8 @@ internal sealed class SceneryBuilder
             {
                 if (rng.Value > 0.4f) continue;
                 var foot = plan.Centre(cell) + side.Direction * 0.58f + new Vector3(side.Row, 0, side.Column) * rng.Range(-0.3f, 0.3f);
-                stage.Place(theme.Clutter[rng.Range(0, theme.Clutter.Length)], new Spot(foot, rng.Range(150f, 210)));
+                var clutter = level.rooms[plan.RoomOf(cell + side) - 1].indoors ? theme.IndoorClutter : theme.Clutter;
+                stage.Place(clutter[rng.Range(0, clutter.Length)], new Spot(foot, rng.Range(150f, 210)));
             }
         }
     }
