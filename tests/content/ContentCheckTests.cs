@@ -6,6 +6,7 @@ public class ContentCheckTests
     public void The_shipped_content_has_no_mistakes()
     {
         using var host = new HeadlessHost();
-        Assert.Equal("", string.Join('\n', host.Run.Assets.Check()));
+        var mistakes = host.Run.Assets.Check();
+        Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
     }
 }
