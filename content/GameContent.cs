@@ -21,7 +21,7 @@ public static class GameContent
         Sounds.AddTo(library);
         Art.AddTo(library);
         Models.CharacterContent.AddTo(library);
-        Screens.SystemPopups.AddTo(library);
+        Screens.AppScreens.AddTo(library);
         library.AddTemplate<Canvas>("GlobalCanvas", () => new SceneObject { new Canvas() });
 
         // Last, because the data refers to all of the above by name.

@@ -26,7 +26,7 @@ public static partial class Ui
         var (radius, lip) = (Math.Min(52, side * 0.3f), Math.Min(20, side * 0.11f));
         var face = new SceneObject("Face").Sized(width, height - lip).Pivoted(0.5f, 1).AtTop(0);
         var body = Panel(0, 0, color, radius).Named("Body").Filling().Set(box => (box.Lip, box.Gloss) = (lip, true))
-            .With(face, Plate(0, 0, Color.Clear, radius - Line).Named("Veil").Filling(Line - 1).As(out var veil));
+            .With(Plate(0, 0, Color.Clear, radius - Line).Named("Veil").Filling(Line - 1).As(out var veil), face);
         return Dressed(button, body, face, new ButtonLook { Moving = body, Body = body.Part, Veil = veil }, sound).Sized(width, height);
     }
 

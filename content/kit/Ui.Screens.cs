@@ -15,7 +15,7 @@ public static partial class Ui
         {
             Panel(0, 0, radius: 64).Filling().Set(box => box.Lip = 18),
             Panel(width - 220, 136, plaque ?? Palette.Dusk, 44).AtTop(8).Set(box => (box.Lip, box.Gloss) = (12, true)).With(heading.SceneObject.At(0, 4)),
-        }.Sized(width, height).PopsIn();
+        }.Sized(width, height).PopsIn().Sounds(Sfx.PopupOpen.Play);
 
     /// <summary>A full-screen gradient that swallows clicks.</summary>
     public static Widget<Box> Backdrop(Color top, Color bottom) => new("Backdrop", new Box { Color = top, BottomColor = bottom });
@@ -24,10 +24,10 @@ public static partial class Ui
     public static Widget<Box> DuskSky() => Backdrop(Palette.Night, Color.Hex(0x7A5CD6)).With(new SceneObject("Stars") { new Starfield() });
 
     /// <summary>The sky over the hills and houses of Duskhollow. The meadow begins a little below the middle.</summary>
-    public static Widget<Box> Village() => DuskSky().With(
+    public static Widget<Box> Village(float moonDown = 590) => DuskSky().With(
         new SceneObject("Afterglow") { new Box { Color = Color.Hex(0xE88AA8, 0), BottomColor = Color.Hex(0xE88AA8, 0.8f) } }.Filling(0, 760, 0, 820),
-        Glow(420, Palette.Cream with { A = 0.22f }).AtTopRight(200, 590),
-        Icon("moon", 150).AtTopRight(200, 590),
+        Glow(420, Palette.Cream with { A = 0.22f }).AtTopRight(200, moonDown),
+        Icon("moon", 150).AtTopRight(200, moonDown),
         Picture(Art.Named("village"), 1080, 1100).AtBottom(550));
 
     /// <summary>The backdrop of good news: a sunset, or colours of your own, with turning rays.</summary>

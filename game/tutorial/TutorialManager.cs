@@ -7,6 +7,7 @@ public sealed class TutorialManager : ComponentSingleton<TutorialManager>
 
     public override bool KeepBetweenScenes => true;
     public TutorialStates CurrentState => TutorialStates.FullyCompleted;
+    public TutorialState.SecondPlay.InternalStates SecondPlayTutorialInternalState => TutorialState.SecondPlay.InternalStates.TutorialCompleted;
     public bool BlockPlayerInput => false;
 
     public void NextStep() { }
@@ -15,7 +16,7 @@ public sealed class TutorialManager : ComponentSingleton<TutorialManager>
 
     public void OnMenuButtonFromOutfitScreen() { }
 
-    public void OnDailyRewardButton() { }
+    public void OnDailyRewardButton(PrizePacks.PrizePackPopup popup) { }
 
     public void OnPlayerTransformation() { }
 
@@ -30,5 +31,17 @@ public sealed class TutorialManager : ComponentSingleton<TutorialManager>
     protected override void Init()
     {
         foreach (var feature in new[] { "questsUnlocked", "powerupsEnabled", "bedroomUnlocked" }) Assets.Get<FlagVariable>(feature).Raise();
+    }
+}
+
+public static class TutorialState
+{
+    public static class SecondPlay
+    {
+        public enum InternalStates
+        {
+            NotInitialized, Greetings, WaitingStartLevel, ObjectiveUIExplanation, GameMechanicExplanation, MovementExplanation, Lose, Completed,
+            TutorialCompleted,
+        }
     }
 }

@@ -8,6 +8,8 @@ public sealed class Tour(HeadlessHost host, Studio studio)
         ("fixture", FixtureChapter.Play),
         ("kit", KitChapter.Play),
         ("video", VideoChapter.Play),
+        ("first-start", MenuChapter.FirstStart),
+        ("messages", MenuChapter.Messages),
     ];
 
     /// <summary>This chapter's own game: all content loaded, nothing saved, no scene yet.</summary>

@@ -3,7 +3,7 @@ namespace Gloomrun.Content;
 /// <summary>Swells under the pointer, sinks when pressed and greys when switched off. The button's own object is left free for tweens.</summary>
 internal sealed class ButtonLook : Component
 {
-    private static readonly Color Greyed = Color.Hex(0x8C86A6, 0.72f);
+    private static readonly Color Greyed = Color.Hex(0x9A94B3, 0.88f);
     private static readonly Color Lit = Color.White with { A = 0.14f };
 
     private Control button = null!;

@@ -44,6 +44,9 @@ public static class Motion
         public T Wiggles(float degrees = 9, float every = 2.4f) =>
             piece.With(new Idling(time => piece.Tilted(degrees * Wave(time, 0.17f) * Math.Max(0, 1 - time % every * 2))));
 
+        /// <summary>Each time it is switched on.</summary>
+        public T Sounds(Action play) => piece.With(new OnShown(play));
+
         /// <summary>Unseen, though still running, while the test fails. It is asked every frame.</summary>
         public T ShownWhile(Func<bool> test)
         {
@@ -82,6 +85,11 @@ public static class Motion
             elapsed += Time.UnscaledDelta;
             show(Maths.Clamp01(elapsed / seconds));
         }
+    }
+
+    private sealed class OnShown(Action act) : Component
+    {
+        protected override void OnEnabled() => act();
     }
 
     private sealed class Idling(Action<float> show) : Component

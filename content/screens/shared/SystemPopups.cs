@@ -1,3 +1,4 @@
+using Norvane.Duskhollow;
 using Norvane.Duskhollow.Core;
 using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.UI;
@@ -5,29 +6,21 @@ using Norvane.Duskhollow.UI;
 namespace Gloomrun.Content.Screens;
 
 /// <summary>The popups that belong to no one screen.</summary>
-public static class SystemPopups
+internal static class SystemPopups
 {
-    public static void AddTo(AssetLibrary library)
+    public static SceneObject Loading() => new("Loading")
     {
-        library.AddTemplate<LoadScenePopup>("LoadScenePopup", Loading, "Popups");
-        library.AddTemplate<TransitionBackgroundPopup>("TransitionBackgroundPopup", Cover, "Popups");
-        library.AddTemplate<QuitGamePopup>("QuitGamePopup", QuitQuestion, "Popups");
-        library.AddTemplate<ErrorTextPopup>("ErrorTextPopup", ErrorText, "Popups");
-    }
-
-    private static SceneObject Loading() => new("Loading")
-    {
-        Ui.DuskSky().With(
-            Ui.Glow(520, Palette.Lantern with { A = 0.35f }).At(0, 80),
+        Wallpaper.Build().With(
+            Ui.Glow(420).At(0, 80).With(new GlowPulse()),
             Ui.Icon("spinner", 340).At(0, 80).As(out var wheel),
             Ui.Icon("lantern", 150).At(0, 80),
             Ui.Label("Loading...", 60).At(0, -190)).FadesIn(seconds: 0.12f),
         new LoadScenePopup { canvasId = "Loading", wheelTransform = wheel.Rect },
     };
 
-    private static SceneObject Cover() => new("Cover") { Ui.DuskSky().FadesIn(), new TransitionBackgroundPopup() };
+    public static SceneObject Cover() => new("Cover") { Wallpaper.Build().FadesIn(), new TransitionBackgroundPopup() };
 
-    private static SceneObject QuitQuestion() => new("Quit")
+    public static SceneObject QuitQuestion() => new("Quit")
     {
         new QuitGamePopup { canvasId = "System" }.As(out var popup),
         Ui.Scrim(),
@@ -38,13 +31,25 @@ public static class SystemPopups
             Ui.Button("Stay", Palette.Leaf, 360).AtBottom(150, 200).OnClick(popup.OnCloseButton)),
     };
 
-    private static SceneObject ErrorText() => new("Error")
+    public static SceneObject ErrorText() => new("Error")
     {
         Ui.Scrim(),
-        Ui.Dialog("Oh dear!", 880, 760, Palette.Ember).With(
-            Ui.Icon("warning", 180).AtTop(210),
-            Ui.Paragraph("", 740, 170).AtTop(410).As(out var message),
-            Ui.Button("OK", Palette.Lilac, 420, sound: ButtonPresetType.Back).AtBottom(150).As(out var exit)),
+        Notice("Oh dear!", Palette.Ember, "warning", "", out var message, out var exit),
         new ErrorTextPopup { canvasId = "System", textField = message, exitButton = exit },
     };
+
+    public static SceneObject NoVideo()
+    {
+        var notice = Notice("No video", Palette.Sky, "video", "There is no video to show just now. Please try again soon.", out _, out var okay);
+        var popup = new NoAdsPopup { canvasId = "System" };
+        okay.Clicked += popup.OnCloseButton;
+        return new SceneObject("No video") { Ui.Scrim(), notice, popup };
+    }
+
+    /// <summary>A dialog with a drawing, a few words and an OK button.</summary>
+    public static SceneObject Notice(string title, Color color, string icon, string words, out Text message, out Button okay) =>
+        Ui.Dialog(title, 880, 760, color).With(
+            Ui.Icon(icon, 180).AtTop(210),
+            Ui.Paragraph(words, 740, 170).AtTop(410).As(out message),
+            Ui.Button("OK", Palette.Lilac, 420, sound: ButtonPresetType.Back).AtBottom(150).As(out okay));
 }

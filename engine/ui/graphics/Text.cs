@@ -3,7 +3,7 @@ namespace Gloomrun.Engine;
 public enum Align { Start, Center, End }
 
 /// <summary>Words that shrink until they fit their rectangle.</summary>
-public sealed class Text(string value = "") : Graphic
+public class Text(string value = "") : Graphic
 {
     private (string Value, float FontSize, bool Wraps, Vector2 Room) laidOutFor;
 

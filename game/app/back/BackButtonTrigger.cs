@@ -13,7 +13,7 @@ public class BackButtonTrigger : Component
 
     public virtual void ButtonClick()
     {
-        if (button is { Interactable: true }) button.Click();
+        if (button is { IsInteractable: true }) button.Click();
     }
 
     protected override void OnEnabled() => BackButtonListener.OnBackButtonTapped += Trigger;

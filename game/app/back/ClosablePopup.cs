@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Ads;
+
 namespace Norvane.Duskhollow.UI;
 
 /// <summary>A popup that the back key closes.</summary>
@@ -18,6 +20,7 @@ public class ClosablePopup : Popup
 
     protected virtual void OnPopupEnabled()
     {
+        typeIgnoreList.Add(typeof(PersonalizedAdsPopup));
         BackButtonListener.OnBackButtonTapped += CloseByBackButton;
     }
 

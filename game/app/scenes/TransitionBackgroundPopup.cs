@@ -1,4 +1,4 @@
-namespace Norvane.Duskhollow.Scenes;
+namespace Norvane.Duskhollow;
 
 /// <summary>A plain cover that stays until the next scene has come.</summary>
 public sealed class TransitionBackgroundPopup : Popup

@@ -1,0 +1,6 @@
+using Norvane.Duskhollow.UI;
+
+namespace Norvane.Duskhollow.PrizePacks;
+
+/// <summary>The daily reward.</summary>
+public sealed class PrizePackPopup : ClosablePopup;

@@ -1,0 +1,150 @@
+using Gloomrun.Content;
+using Norvane.Basics.Audio;
+using Norvane.Duskhollow.Ads;
+using Norvane.Duskhollow.Core;
+using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.MainMenu;
+using Norvane.Duskhollow.Scenes;
+using Norvane.Duskhollow.UI;
+
+namespace Gloomrun.Tests.App;
+
+public class MenuTests
+{
+    [Fact]
+    public void A_first_start_waits_for_consent_and_a_second_remembers_it_and_the_settings()
+    {
+        using var host = new HeadlessHost();
+        var player = host.Player;
+        host.Boot();
+        player.Find("Allow");
+        player.PressEscape();
+        host.Wait(5);
+        Assert.Equal("Boot", Scenes.ActiveName);
+        Assert.Single(Scenes.FindAll<PersonalizedAdsPopup>());
+
+        player.Tap("No thanks");
+        player.Tap("Settings");
+        Assert.Same(Tunes.Menu, AudioManager.Instance.ActiveMusic);
+        player.Tap("Music");
+        player.Tap("Vibration");
+        Assert.Equal("""{"Item1":false,"Item2":0}""", host.Preferences.GetString("vibrationActive"));
+
+        host.Restart();
+        host.Boot();
+        player.Tap("Settings");
+        Assert.Equal([false, true, false], new[] { "Music", "Sounds", "Vibration" }.Select(name => player.Find(name).Object.Get<Toggle>().IsOn));
+        Assert.False(AdsManager.Instance.personalizedAdsConsent);
+        Assert.False(Variables.Bool("debugEnabled").Value || player.Sees("Erase"));
+    }
+
+    [Fact]
+    public void The_settings_open_their_pages_and_ask_for_consent_again()
+    {
+        using var host = InMenu();
+        foreach (var name in new[] { "Settings", "Terms of Service", "Privacy Policy", "Data Privacy", "Video Privacy", "Learn more", "No thanks" })
+        {
+            host.Player.Tap(name);
+        }
+        Assert.Equal([WebPage.TermsOfService, WebPage.PrivacyPolicy, WebPage.DataPrivacy, WebPage.AdPrivacy], host.Device.OpenedPages);
+        Assert.False(AdsManager.Instance.personalizedAdsConsent);
+    }
+
+    [Fact]
+    public void Escape_closes_a_popup_then_leaves_a_tab_then_offers_to_quit()
+    {
+        using var host = InMenu();
+        var player = host.Player;
+        player.Tap("Settings");
+        Popup.Spawn<ErrorTextPopup>().Init("Oops");
+        player.PressEscape();
+        player.Find("Music");
+
+        player.PressEscape();
+        player.Find("Play");
+        player.PressEscape();
+        player.Find("Stay");
+        player.PressEscape();
+        player.Find("Play");
+        Assert.False(host.Run.QuitRequested);
+
+        player.PressEscape();
+        player.Tap("Quit");
+        Assert.True(host.Run.QuitRequested);
+    }
+
+    [Fact]
+    public void A_popup_that_checks_for_others_waits_its_turn_and_closes_once()
+    {
+        using var host = InMenu();
+        var (below, closings) = (Popup.Spawn<ErrorTextPopup>(), 0);
+        (below.checkForPopups, below.ignoreList) = (true, [below]);
+        below.Closed += () => closings++;
+        Popup.Spawn<NoAdsPopup>();
+        host.Player.PressEscape();
+        Assert.Same(below, Assert.Single(Scenes.FindAll<ClosablePopup>()));
+
+        host.Player.Press(host.Player.Find("OK").Point);
+        host.Run.Input.PressBack();
+        host.Player.Release();
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void The_menu_can_be_used_without_a_connection()
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
+        host.Services.Backend.Online = false;
+        host.ExpectError(FakeBackend.OfflineError);
+        host.Boot();
+        host.Player.Tap("Settings");
+        Assert.False(Variables.Flag("menuStartup").IsUp);
+    }
+
+    [Fact]
+    public void A_change_of_scene_happens_once_and_opens_the_tabs_asked_for_last()
+    {
+        using var host = InMenu();
+        var loads = 0;
+        Scenes.Loaded += _ => loads++;
+        SceneChanger.Instance.GoToMenu(MainMenuState.Quests);
+        SceneChanger.Instance.GoToMenu(MainMenuState.Outfits, false, OutfitPanelState.Weapons);
+        Assert.Equal(SceneType.Transition, Variables.The<SceneTypeVariable>().Value);
+        Assert.Empty(host.Player.Tappable);
+        host.Wait(1);
+        Assert.Equal((1, MainMenuState.Outfits), (loads, Variables.The<MainMenuStateVariable>().Value));
+        Assert.Equal(OutfitPanelState.Weapons, Variables.The<OutfitPanelStateVariable>().Value);
+
+        host.Player.Tap("Home");
+        host.Player.Find("Play");
+    }
+
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void The_bedroom_opens_at_its_level(int level, bool open)
+    {
+        using var host = InMenu(level);
+        Assert.Equal(open, host.Player.CanTap("Bedroom"));
+        Assert.Equal(open ? "" : "Level 9", Scenes.Find<BedroomButton>()!.levelText.Value);
+    }
+
+    [Fact]
+    public void A_quiet_menu_allocates_nothing()
+    {
+        using var host = InMenu();
+        host.Wait(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    internal static HeadlessHost InMenu(int level = 6)
+    {
+        var host = new HeadlessHost(preferences: new LaterSave { Level = level }.ToPreferences());
+        host.Boot();
+        host.Player.Find("Play");
+        host.Wait(0.5f);
+        return host;
+    }
+}
