@@ -19,6 +19,7 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         CheckWindows();
         CheckCharacters();
         CheckTasks();
+        CheckSpots();
         InPlan(Layout.CoinPoints.Length >= 4, $"has room for only {Layout.CoinPoints.Length} sets of coins");
         InPlan(Layout.OrbPoints.Length >= 5, "has too little room for powerups");
         InPlan(Layout.Waypoints.Length >= 6, "has too little room for waypoints");
@@ -83,6 +84,19 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         InPlan(
             Layout.CrewmateSpawns.All(spawn => Vector3.Distance(spawn.Position, Layout.ImpostorSpawn.Position) >= OutOfSight),
             "lets a crewmate start in the impostor's sight");
+    }
+
+    // Asked of the very area that the bots walk on.
+    private void CheckSpots()
+    {
+        var area = Layout.MapWalkableArea();
+        Spot[] spots =
+        [
+            Layout.ImpostorSpawn, .. Layout.CrewmateSpawns, .. Layout.Waypoints, .. Layout.OrbPoints,
+            .. Layout.Tasks.SelectMany(task => task.Uses.Append(task.Start)),
+        ];
+        var points = spots.Select(spot => spot.Position).Concat(Layout.CoinPoints.SelectMany(point => LevelLayout.CoinsAround(point.Position)));
+        Nowhere(points.Where(point => !area.Contains(point)).Select(Plan.CellAt), "holds something that nobody can walk to");
     }
 
     private void CheckTasks()

@@ -5,6 +5,7 @@ public static class Sheets
 {
     private static readonly (string Name, Action<HeadlessHost, Studio> Make)[] All =
     [
+        ("levels", LevelsSheet.Make),
         ("shapes", ShapesSheet.Make),
     ];
 

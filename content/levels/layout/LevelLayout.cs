@@ -52,6 +52,8 @@ public sealed class LevelLayout
     public Spot[] OrbPoints { get; }
     public Spot[] Waypoints { get; }
 
+    public static IEnumerable<Vector3> CoinsAround(Vector3 point) => Cell.Sides.Select(side => point + side.Direction * CoinSpacing).Append(point);
+
     public WalkableArea MapWalkableArea() => new([Bounds], Obstacles.Select(obstacle => obstacle.Footprint));
 
     private static Obstacle Sill(Spot window) => Obstacle.Around(

@@ -55,11 +55,9 @@ internal sealed class SpotPicker
 
     public Spot[] PickCoinPoints()
     {
-        IEnumerable<Vector3> Plus(Vector3 at) => Cell.Sides.Select(side => at + side.Direction * LevelLayout.CoinSpacing).Append(at);
-
-        var roomy = places.Where(place => Plus(place.At).All(coin => Clearance(coin) > 0.6f && Gap(coin, taken) > 1.2f)).ToArray();
+        var roomy = places.Where(place => LevelLayout.CoinsAround(place.At).All(coin => Clearance(coin) > 0.6f && Gap(coin, taken) > 1.2f)).ToArray();
         var points = Pick(8, roomy, [], 4.2f, (place, gap) => Math.Min(gap, 9) + place.Clearance * 0.3f);
-        taken.AddRange(points.SelectMany(point => Plus(point.Position)));
+        taken.AddRange(points.SelectMany(point => LevelLayout.CoinsAround(point.Position)));
         return points;
     }
 

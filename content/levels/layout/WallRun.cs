@@ -19,20 +19,20 @@ public sealed record WallRun(char Sign, Vector3 From, Vector3 To)
                 if (plan[first - step] == sign) continue;
                 var last = first;
                 while (plan[last + step] == sign) last += step;
-                var from = plan.Centre(first) - step.Direction * Reach(sign, plan[first - step]);
-                var to = plan.Centre(last) + step.Direction * Reach(sign, plan[last + step]);
+                var from = plan.Centre(first) - step.Direction * Reach(sign, plan[first - step], endOn: first != last);
+                var to = plan.Centre(last) + step.Direction * Reach(sign, plan[last + step], endOn: first != last);
                 if (from != to) yield return new WallRun(sign, from, to);
             }
-            var alone = Cell.Sides.All(side => plan[first + side] != sign && Reach(sign, plan[first + side]) == 0);
+            var alone = Cell.Sides.All(side => plan[first + side] != sign && Reach(sign, plan[first + side], endOn: false) == 0);
             if (alone) yield return new WallRun(sign, plan.Centre(first), plan.Centre(first));
         }
     }
 
     // Where two kinds meet, the lighter one closes the gap.
-    private static float Reach(char sign, char next) => next switch
+    private static float Reach(char sign, char next, bool endOn) => next switch
     {
         LevelPlan.Window => LevelPlan.CellSize - (LevelLayout.WindowWidth + Thickness) / 2,
-        LevelPlan.Water => (LevelPlan.CellSize - Thickness) / 2,
+        LevelPlan.Water when endOn => (LevelPlan.CellSize - Thickness) / 2,
         _ => LevelPlan.WallSigns[..LevelPlan.WallSigns.IndexOf(sign)].Contains(next) ? LevelPlan.CellSize : 0,
     };
 }

@@ -32,7 +32,7 @@ internal static class Plants
     public static Prop Bush(Color leaves, Color blossom) => new(1.4f, m =>
     {
         m.Puff(0.62f, leaves).At(-0.12f, 0.45f, -0.05f);
-        m.Puff(0.42f, leaves.Lighter(0.08f), 6).At(0.4f, 0.3f, 0.25f);
+        m.Puff(0.42f, leaves.Lighter(0.08f), 8).At(0.4f, 0.3f, 0.25f);
         m.Flower(0.12f, blossom).At(-0.2f, 1.03f, 0.16f).Copy().At(0.6f, -0.3f, 0.16f).Copy().At(-0.75f, 0.06f, 0.1f);
     });
 
@@ -40,7 +40,7 @@ internal static class Plants
     {
         m.Lathe([(0.4f, 0), (0.22f, 0.25f), (0.18f, 1.1f)], Bark, 6);
         m.Puff(0.82f, leaves).At(0, 1.6f, 0);
-        m.Puff(0.52f, leaves, 6).At(0.58f, 1.25f, 0.2f).Mirror();
+        m.Puff(0.52f, leaves, 8).At(0.58f, 1.25f, 0.2f).Mirror();
         if (fruit is { } color) m.Bead(0.14f, color).At(0.3f, 1.95f, 0.62f).Around(4);
     });
 
@@ -69,7 +69,7 @@ internal static class Plants
         }
     });
 
-    public static Piece Toadstool(MeshBuilder m, Color cap, float glow = 0, int sides = 8) => m.Group(() =>
+    public static Piece Toadstool(MeshBuilder m, Color cap, float glow = 0, int sides = 12) => m.Group(() =>
     {
         m.Lathe([(0.24f, 0), (0.16f, 0.6f)], Cream, 6);
         m.Dome(0.6f, 0.45f, cap, sides).Glow(glow).At(0, 0.55f, 0);

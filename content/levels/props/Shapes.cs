@@ -5,7 +5,7 @@ internal static class Shapes
 {
     public static Mesh LowPoly(Action<MeshBuilder> shape)
     {
-        var builder = new MeshBuilder { Sides = 8 };
+        var builder = new MeshBuilder { Sides = 12 };
         shape(builder);
         return builder.ToMesh();
     }
@@ -43,7 +43,7 @@ internal static class Shapes
         m.Lathe([(radius * 0.8f, -radius * 0.6f), (radius, radius * 0.1f), (radius * 0.6f, radius * 0.8f), (0, radius)], color, 6).Outline(0);
 
     /// <summary>Foliage: darker below, lighter on top.</summary>
-    public static Piece Puff(this MeshBuilder m, float radius, Color color, int sides = 8) =>
+    public static Piece Puff(this MeshBuilder m, float radius, Color color, int sides = 10) =>
         m.Sphere(radius, color, sides).Paint(point => Color.Lerp(color.Darker(0.2f), color.Lighter(0.14f), (point.Y / radius + 1) / 2));
 
     /// <summary>Lies along x, centred.</summary>
@@ -62,8 +62,8 @@ internal static class Shapes
     /// <summary>Stands on the origin, about 0.6 tall.</summary>
     public static Piece Lantern(this MeshBuilder m, Color glow) => m.Group(() =>
     {
-        m.Lathe([(0, 0), (0.17f, 0), (0.25f, 0.2f), (0.2f, 0.42f)], glow, 6).Glow();
-        m.Spike(0.21f, 0.18f, Tones.Iron).At(0, 0.42f, 0);
+        m.Sphere(0.26f, glow.Lighter(0.3f)).Glow().At(0, 0.23f, 0);
+        m.Pole(0.09f, 0.07f, Tones.Clay).Outline(0).At(0, 0.46f, 0);
     });
 
     /// <summary>Faces +z, centred.</summary>

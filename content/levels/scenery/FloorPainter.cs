@@ -18,6 +18,7 @@ internal sealed class FloorPainter(LevelDefinition level, Twilight twilight, Rng
     public Mesh Paint()
     {
         LayGround();
+        foreach (var stream in Surroundings.Streams(plan)) water.Lay(canvas, stream, rng);
         LayRooms();
         foreach (var cell in plan.Find(LevelPlan.Path)) SteppingStones(plan.Centre(cell).XZ());
         foreach (var (index, rug) in plan.Blocks(LevelPlan.Rug).Index()) Rug(plan.Area(rug), level.theme.Rugs[index % level.theme.Rugs.Length]);

@@ -19,6 +19,8 @@ public sealed class FloorStyle : Asset
     public Litter litter;
     public Color[] litterColors = [];
 
+    public bool IsWater => litter == Litter.Ripples;
+
     public override void Check(ContentCheck check)
     {
         check.Require(tile.X >= 0.5f && tile.Y >= 0.5f, nameof(tile), "must be at least 0.5 each way");
@@ -51,6 +53,12 @@ public sealed class FloorStyle : Asset
 
     private void Strew(FloorCanvas canvas, Rect area, Rng rng)
     {
+        // Soft ground is worn in patches.
+        for (var i = 0; !indoors && joint is null && !checkered && Math.Min(area.Width, area.Height) > 3 && i < Math.Min(area.Width * area.Height / 14, 24); i++)
+        {
+            var at = new Vector2(rng.Range(area.X + 1.4f, area.Max.X - 1.4f), rng.Range(area.Y + 1.4f, area.Max.Y - 1.4f));
+            canvas.Oval(at, new Vector2(1.3f, 0.8f) * rng.Range(0.5f, 1), i % 2 == 0 ? colors[0].Darker(0.06f) : colors[0].Lighter(0.09f), 10);
+        }
         for (var i = 0; i < area.Width * area.Height * (tile.X < 3.5f ? 0.3f : 0.08f); i++)
         {
             var at = new Vector2(rng.Range(area.X + 0.4f, area.Max.X - 0.4f), rng.Range(area.Y + 0.4f, area.Max.Y - 0.4f));

@@ -4,10 +4,20 @@ namespace Gloomrun.Content.Levels;
 internal sealed class Surroundings(LevelDefinition level, SceneryStage stage, Twilight twilight, Rng rng)
 {
     private const float Step = 4.6f;
+    private const int StreamCells = 11;
 
+    private readonly Rect[] streams = [.. Streams(level.Layout.Plan)];
     private readonly Rect bounds = level.Layout.Bounds;
 
     public static Rect Extent(Rect plan) => Rect.Between(plan.Min - new Vector2(16, 16), plan.Max + new Vector2(16, 30));
+
+    /// <summary>Water at the edge of a plan flows on out of sight.</summary>
+    public static IEnumerable<Rect> Streams(LevelPlan plan) =>
+        from cell in plan.Find(LevelPlan.Water)
+        from side in Cell.Sides
+        where !plan.Cells.Contains(cell + side)
+        let corner = cell + side * (side.Column + side.Row < 0 ? StreamCells : 1)
+        select plan.Area(new Block(corner, side.Row == 0 ? StreamCells : 1, side.Row == 0 ? 1 : StreamCells));
 
     public void Dress()
     {
@@ -39,7 +49,9 @@ internal sealed class Surroundings(LevelDefinition level, SceneryStage stage, Tw
     private void Stand(Prop[] choice, Vector2 foot, float jitter)
     {
         foot += rng.InsideCircle() * jitter;
+        var prop = choice[rng.Range(0, choice.Length)];
+        if (streams.Any(stream => Vector2.Distance(foot, stream.Clamp(foot)) < prop.Size.X * 0.6f)) return;
         var spot = new Spot(foot.OnFloor(), 180 + rng.Range(-14f, 14));
-        stage.Place(choice[rng.Range(0, choice.Length)], spot, rng.Range(0.9f, 1.12f), twilight.Ambient(foot));
+        stage.Place(prop, spot, rng.Range(0.9f, 1.12f), twilight.Ambient(foot));
     }
 }

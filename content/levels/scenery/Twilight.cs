@@ -3,7 +3,7 @@ namespace Gloomrun.Content.Levels;
 /// <summary>The evening light over a level: lilac shade, warm pools under the lamps, and night closing in beyond the walls.</summary>
 internal sealed class Twilight(Rect bounds)
 {
-    private static readonly Color Evening = new(0.9f, 0.87f, 0.97f), Night = new(0.45f, 0.44f, 0.7f);
+    private static readonly Color Evening = new(0.96f, 0.94f, 0.99f), Night = new(0.56f, 0.54f, 0.8f);
 
     private readonly List<(Vector2 At, float Reach, Color Color)> pools = [];
 

@@ -38,8 +38,9 @@ internal static class MarketTheme
     {
         m.Cylinder(0.66f, 0.1f, Cream, 10).At(0, 0.58f, 0);
         m.Pole(0.06f, 1.8f, Iron);
-        m.Spike(0.9f, 0.42f, Rose, 8).At(0, 1.6f, 0);
-        m.Spike(0.47f, 0.22f, Cream, 8).Outline(0).At(0, 1.825f, 0);
+        m.Dome(0.8f, 0.45f, Rose, 10).At(0, 1.55f, 0);
+        m.Bead(0.1f, Cream).At(0, 1.6f, 0.78f).Around(10);
+        m.Bead(0.1f, Lantern).At(0, 2.05f, 0);
         m.Pole(0.1f, 0.16f, Sky).At(0.3f, 0.68f, 0.35f);
     });
 
@@ -80,6 +81,7 @@ internal static class MarketTheme
         m.Roll(0.27f, 1.35f, Plum, Lantern).At(0, 0.27f, 0.27f);
         m.Roll(0.27f, 1.25f, Teal, Cream).At(0, 0.27f, -0.27f);
         m.Roll(0.27f, 1.3f, Ember, Cream).At(0, 0.72f, 0);
+        m.Band(0.285f, 0.1f, Lantern).At(0, 0.3f, 0).Turn(0, 0, 90).At(0, 0.72f, 0).Mirror().Copy().At(0, -0.45f, 0.27f).Mirror();
     });
 
     public static readonly LevelTheme Theme = new()

@@ -120,7 +120,7 @@ internal static class MillTheme
     public static readonly LevelTheme Theme = new()
     {
         Name = "Mill",
-        Wall = new MasonryWall(Color.Hex(0x9A5450), Color.Hex(0xC9826A), Walnut),
+        Wall = new MasonryWall(Color.Hex(0x4A6499), Color.Hex(0x6F94C9), Oak),
         Props = new Dictionary<char, Prop>
         {
             ['O'] = Millstone, ['A'] = Haystack, ['W'] = Well, ['G'] = Gears, ['M'] = WaterWheel, ['S'] = SackPile, ['K'] = Workbench, ['F'] = Wheat,

@@ -37,6 +37,7 @@ public sealed class ProgressConfigs : AssetConfigs<ProgressConfigs>
     {
         mapsSetup.Check(check, nameof(mapsSetup), maps, tutorialMap);
         dailyChallenges.Check(check, nameof(dailyChallenges));
+        foreach (var level in AllLevels) check.Require(level.scene.Exists, nameof(AllLevels), $"no scene is named '{level.scene.SceneName}'");
         quests.Check(check, nameof(quests));
         check.Require(!weaponUnlockReferences.Except(CustomizationConfigs.Instance.Weapons).Any(), nameof(weaponUnlockReferences),
             "names a weapon that is not in the catalogue");
