@@ -1,0 +1,18 @@
+using Norvane.Common;
+using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.Powerups;
+
+namespace Norvane.Duskhollow;
+
+/// <summary>What crewmates and impostors have in common, whoever steers them.</summary>
+public interface IPlayableCharacter
+{
+    event Action<Coin>? CollectedCoins;
+
+    bool IsPlayer { get; }
+    SimpleFlag IsInvisible { get; }
+    CharacterVisuals visuals { get; }
+    PowerupHolder powerupHolder { get; }
+
+    void OnCollect(Coin coin);
+}
