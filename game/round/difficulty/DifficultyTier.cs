@@ -12,4 +12,7 @@ public sealed class DifficultyTier
     public float timeModifier;
     public int lossesToLower;
     public int winsToReset;
+
+    /// <summary>Up in every level that is played at this tier.</summary>
+    public FlagVariable[] flags = [];
 }

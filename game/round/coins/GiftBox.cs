@@ -1,0 +1,19 @@
+namespace Norvane.Duskhollow;
+
+/// <summary>A box lying in a level, which the player can pick up once.</summary>
+public sealed class GiftBox : ObjectCheckArea<IPlayableCharacter>
+{
+    public Action? CollectEvent;
+
+    public void Collect()
+    {
+        Scenes.Find<GameplaySession>()?.OnGiftBoxCollect();
+        CollectEvent?.Invoke();
+        Enabled = false;
+    }
+
+    protected override void OnEnter(IPlayableCharacter character)
+    {
+        if (Enabled && character.IsPlayer) Collect();
+    }
+}

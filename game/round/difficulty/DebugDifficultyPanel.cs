@@ -1,0 +1,32 @@
+namespace Norvane.Duskhollow.DynamicDifficulty;
+
+/// <summary>Shows the tier and the streak, and forces wins and losses.</summary>
+public sealed class DebugDifficultyPanel : Component
+{
+    public required Button winButton;
+    public required Button loseButton;
+    public required Label difficultyLabel;
+    public required Label streakLabel;
+
+    private DynamicDifficultyProgress difficultyProgress = null!;
+
+    protected override void OnStart()
+    {
+        difficultyProgress = ProgressManager.Instance.dynamicDifficultyProgress;
+        winButton.Clicked += () => Force(playerWon: true);
+        loseButton.Clicked += () => Force(playerWon: false);
+        Refresh();
+    }
+
+    private void Force(bool playerWon)
+    {
+        difficultyProgress.OnResult(playerWon);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        difficultyLabel.Text = $"Active Difficulty: {difficultyProgress.CurrentTier.name}";
+        streakLabel.Text = difficultyProgress.DebugStreakText;
+    }
+}
