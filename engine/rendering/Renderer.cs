@@ -25,6 +25,23 @@ public abstract class Renderer : Component
     public void SetFloat(string property, float value) =>
         InsideFill = property == "_InsideFill" ? value : throw new ArgumentException($"A renderer has no number '{property}'.");
 
+    /// <summary>A colour by the name that content knows it by; null when there is none of that name.</summary>
+    public Color? GetColor(string property) => property switch
+    {
+        "_Color" => Color,
+        "_Tint" => Tint,
+        "_OutlineColor" => OutlineColor,
+        _ => null,
+    };
+
+    public void SetColor(string property, Color value) => _ = property switch
+    {
+        "_Color" => Color = value,
+        "_Tint" => Tint = value,
+        "_OutlineColor" => OutlineColor = value,
+        _ => throw new ArgumentException($"A renderer has no colour '{property}'."),
+    };
+
     protected override void OnEnabled() => LiveList<Renderer>.Current.Add(this);
 
     protected override void OnDisabled() => LiveList<Renderer>.Current.Remove(this);

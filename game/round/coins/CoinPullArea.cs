@@ -7,9 +7,4 @@ public sealed class CoinPullArea : ObjectCheckArea<Coin>
 }
 
 /// <summary>Makes a collider count as the coin above it.</summary>
-public sealed class CoinLogicBody : Component, IProxyFor<Coin>
-{
-    public Coin Owner { get; private set; } = null!;
-
-    protected override void OnCreated() => Owner = SceneObject.GetAbove<Coin>();
-}
+public sealed class CoinLogicBody : ProxyFor<Coin>;

@@ -5,8 +5,8 @@ public sealed class DebugDifficultyPanel : Component
 {
     public required Button winButton;
     public required Button loseButton;
-    public required Label difficultyLabel;
-    public required Label streakLabel;
+    public required Text difficultyLabel;
+    public required Text streakLabel;
 
     private DynamicDifficultyProgress difficultyProgress = null!;
 
@@ -26,7 +26,7 @@ public sealed class DebugDifficultyPanel : Component
 
     private void Refresh()
     {
-        difficultyLabel.Text = $"Active Difficulty: {difficultyProgress.CurrentTier.name}";
-        streakLabel.Text = difficultyProgress.DebugStreakText;
+        difficultyLabel.Value = $"Active Difficulty: {difficultyProgress.CurrentTier.name}";
+        streakLabel.Value = difficultyProgress.DebugStreakText;
     }
 }

@@ -6,7 +6,7 @@ internal sealed class GrabbedState(CrewmateCharacter crewmate) : TaskItemStateBa
 
     public override bool WasUsed => true;
 
-    public override void Begin()
+    protected override void Begin()
     {
         Context.FireUsedEvent(crewmate, fireVisuals: true);
         crewmate.TransformTo(Context);
@@ -23,7 +23,7 @@ internal sealed class GrabbedState(CrewmateCharacter crewmate) : TaskItemStateBa
 
 internal sealed class DroppedState(bool dropOnGround) : TaskItemStateBase
 {
-    public override void Begin()
+    protected override void Begin()
     {
         var model = Context.model.SceneObject;
         model.SetParent(Context.SceneObject);

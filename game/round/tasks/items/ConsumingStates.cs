@@ -7,7 +7,7 @@ internal sealed class ConsumingState(CrewmateCharacter crewmate) : TaskItemState
 
     public override bool WasUsed => true;
 
-    public override void Begin()
+    protected override void Begin()
     {
         var item = Context;
         item.ConsumeIndex = item.Task.FinishedStepItemCount - 1;
@@ -27,7 +27,7 @@ internal sealed class ConsumingState(CrewmateCharacter crewmate) : TaskItemState
         }
     }
 
-    public override void End()
+    protected override void End()
     {
         if (!success)
         {

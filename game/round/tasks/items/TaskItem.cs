@@ -39,7 +39,7 @@ public sealed class TaskItem : Component
 
     public bool WasUsed => State.WasUsed;
 
-    private TaskItemStateBase State => stateMachine.CurrentState!;
+    private TaskItemStateBase State => stateMachine.CurrentState;
 
     public void Initialize(Task task) => Task = task;
 

@@ -60,7 +60,7 @@ public sealed class TaskItemModel : Component
 
     protected override void OnCreated()
     {
-        animator?.KeepStateWhenDisabled = true;
+        animator?.KeepsStateWhileDisabled = true;
         materialOverrider ??= SceneObject.Add(new MaterialOverrider());
     }
 }

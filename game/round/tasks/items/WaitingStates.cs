@@ -3,12 +3,12 @@ namespace Norvane.Duskhollow.Tasks;
 /// <summary>Its step has not started.</summary>
 internal sealed class IdleState : TaskItemStateBase
 {
-    public override void Begin()
+    protected override void Begin()
     {
         if (Context.hideBefore) Context.SceneObject.Active = false;
     }
 
-    public override void End()
+    protected override void End()
     {
         if (Context.hideBefore) Context.SceneObject.Active = true;
     }
@@ -16,7 +16,7 @@ internal sealed class IdleState : TaskItemStateBase
 
 internal sealed class AwaitingState : TaskItemStateBase
 {
-    public override void Begin() => Context.AwaitingEvent?.Invoke();
+    protected override void Begin() => Context.AwaitingEvent?.Invoke();
 
     public override void OnTouchedByAssignedCrewmate(CrewmateCharacter playerCharacter) =>
         ExitTo(Context.grabWhenUsed ? new GrabbedState(playerCharacter) : new ConsumingState(playerCharacter));
