@@ -1,0 +1,15 @@
+namespace Gloomrun.Content.Round;
+
+/// <summary>A small mesh of the round, built when it is first needed and then shared.</summary>
+public sealed class Model(Action<MeshBuilder> shapes)
+{
+    private readonly Lazy<Mesh> mesh = new(() => MeshBuilder.Build(builder =>
+    {
+        builder.Sides = 10;
+        shapes(builder);
+    }));
+
+    public Mesh Mesh => mesh.Value;
+
+    public SceneObject Build(string name, Material? material = null) => new(name) { new MeshRenderer(Mesh) { Material = material ?? Material.Toon } };
+}
