@@ -30,7 +30,7 @@ public static class TargetItem
             after?.Active = true;
             TaskEffects.Bounce(look);
             ParticleEmitter.PlayAt(kind.Effect, tree.ToWorld(kind.Spot));
-            if (item.Task.IsForPlayer) AudioManager.Instance.OnSoundEffectTrigger((SoundEffectAsset)kind.Sound);
+            if (item.Task.IsForPlayer) kind.Sound.Play();
         };
         return TaskMarker.AddTo(tree, kind, Math.Max(kind.Spot.Y + 0.3f, (kind.Fixture ?? kind.Before)!.Mesh.Max.Y));
     }

@@ -26,9 +26,9 @@ public sealed partial class GameplaySceneBuilder
     private void SpawnImpostorPowerups()
     {
         if (customizationManager.ImpostorPowerupEnabled) SpawnPowerups();
-        if (CustomizationManager.AnalyticsImpostorToggleSent) return;
+        if (customizationManager.AnalyticsImpostorToggleSent) return;
         Analytics.LogEvent(AnalyticsNames.RoundWithImpostorPowerupOff);
-        CustomizationManager.AnalyticsImpostorToggleSent = true;
+        customizationManager.AnalyticsImpostorToggleSent = true;
     }
 
     /// <summary>False when there is nothing to place.</summary>

@@ -18,7 +18,7 @@ public sealed partial class GameplaySession
     private void FinishRound(MatchOutcome outcome, bool playerWon)
     {
         taskManager.OnSessionOver();
-        AdsManager.Instance.timeElapsed = Timer.ElapsedSeconds;
+        AdsManager.Instance.OnRoundFinished(Timer.ElapsedSeconds);
         FireRoundFinishAnalytics(playerWon);
         NotificationsManager.Instance.OnRoundFinished();
         ShowResult(outcome);

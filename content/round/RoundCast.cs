@@ -1,0 +1,32 @@
+namespace Gloomrun.Content.Round;
+
+/// <summary>The characters and cameras of a round, with what the round adds to each.</summary>
+public static class RoundCast
+{
+    public static Template<ImpostorCharacter> OpponentImpostor =>
+        Named<ImpostorCharacter>("BotImpostor").Changed(impostor => impostor.Add(new ImpostorDifficultySetup()));
+
+    public static Template<ImpostorCharacter> AllyImpostor => Named<ImpostorCharacter>("BotImpostor");
+
+    public static void AssignTo(SceneBuilderBase builder, Color sky)
+    {
+        builder.playerCrewmateTemplate = Named<CrewmateCharacter>("PlayerCrewmate").Changed(player => player.Add(Coins.Magnet()));
+        builder.playerImpostorTemplate = Named<ImpostorCharacter>("PlayerImpostor").Changed(player => player.Add(Coins.Magnet()));
+        builder.aiAllyCrewmateTemplate = Named<CrewmateCharacter>("BotCrewmate");
+        builder.aiOpponentCrewmateTemplate = Named<CrewmateCharacter>("BotCrewmate");
+
+        var camera = new Template<FollowCamera>(RoundCamera.Build).Changed(rig => rig.GetBelow<Camera>().Background = sky);
+        builder.playerCameraTemplate = builder.impostorCameraTemplate = camera;
+        builder.gameOverCameraInstance = camera.Build().Get<FollowCamera>();
+    }
+
+    /// <summary>A template like this one, whose every copy is changed before it wakes.</summary>
+    public static Template<T> Changed<T>(this Template<T> template, Action<SceneObject> change) where T : Component => new(() =>
+    {
+        var copy = template.Build();
+        change(copy);
+        return copy;
+    });
+
+    private static Template<T> Named<T>(string name) where T : Component => Assets.Get<Template<T>>(name);
+}

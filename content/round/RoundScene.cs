@@ -1,0 +1,76 @@
+namespace Gloomrun.Content.Round;
+
+/// <summary>Puts the scene of a round together from a level: the place, its tasks, the session and whatever fills it.</summary>
+public static class RoundScene
+{
+    public static SceneObject Build(LevelDefinition level)
+    {
+        var builder = new GameplaySceneBuilder
+        {
+            gameMode = level.gameMode,
+            impostorCount = level.impostorCount,
+            // At the hardest tier the bots leave half of the requirement to the player.
+            minTasksRequiredForPlayer = level.tasks.Length - level.taskRequirement / 2,
+            aiImpostorOpponentTemplate = RoundCast.OpponentImpostor,
+            aiImpostorAllyTemplate = RoundCast.AllyImpostor,
+            aIMapData = new AIMapData { crewmateWaypointsParent = Points("Waypoints", level.Layout.Waypoints) },
+            powerupPickupTemplate = Orbs.Template,
+            powerupSpawnPositionsParent = Points("Orb points", level.Layout.OrbPoints),
+            powerupUsageVariable = Variables.Int("powerupUsage"),
+            startLockFlag = Variables.Flag("startLock"),
+        };
+        var difficulty = new SceneDifficultySetup { tasksChangeEnabled = true, timeChangeEnabled = true, flagsEnabled = true };
+        return Assemble(level, builder, builder.aIMapData).With(difficulty).With(builder.powerupSpawnPositionsParent);
+    }
+
+    /// <summary>All that ordinary and scripted rounds share, wired to the builder. The tree is still asleep, to be added to.</summary>
+    public static SceneObject Assemble(LevelDefinition level, SceneBuilderBase builder, AIMapData? waypoints = null)
+    {
+        var layout = level.Layout;
+        var tasks = Array.ConvertAll(layout.Tasks, TaskKit.Build);
+        waypoints ??= new AIMapData { crewmateWaypointsParent = Points("Waypoints", layout.Waypoints) };
+
+        builder.taskManager = new TaskManager { tasks = Array.ConvertAll(tasks, task => task.Get<Task>()) };
+        builder.session = Session(level, builder.taskManager);
+        builder.crewmateCount = level.crewmateCount;
+        builder.crewmateSpawnPositionsParent = Points("Crew spawns", layout.CrewmateSpawns);
+        builder.impostorSpawnPoint = layout.ImpostorSpawn.ToObject("Impostor spawn");
+        builder.coinSpawnPositionsParent = Points("Coin points", layout.CoinPoints);
+        (builder.coinTemplate, builder.coinSpawnPointsToSelect, builder.coinSpacing) = (Coins.Template, -1, LevelLayout.CoinSpacing);
+        (builder.crewmateMusic, builder.impostorMusic) = (Tunes.Crewmate, Tunes.Impostor);
+        RoundCast.AssignTo(builder, level.theme.Sky);
+
+        return new SceneObject(level.Name)
+        {
+            builder.session,
+            builder.taskManager,
+            builder,
+            waypoints,
+            level.BuildPlace(),
+            new SceneObject("Tasks") { tasks },
+            waypoints.crewmateWaypointsParent,
+            builder.crewmateSpawnPositionsParent,
+            builder.impostorSpawnPoint,
+            builder.coinSpawnPositionsParent,
+            builder.gameOverCameraInstance.SceneObject,
+            RoundFeedback.Build(builder.session, builder.gameOverCameraInstance),
+            Pins.Area(),
+            Hud.Build(level),
+        };
+    }
+
+    private static GameplaySession Session(LevelDefinition level, TaskManager taskManager) => new()
+    {
+        taskManager = taskManager,
+        timeLimit = level.timeLimit,
+        crewmateModeTaskRequirement = level.taskRequirement,
+        playerRoleVariable = Variables.The<PlayerRoleVariable>(),
+        gameModeVariable = Variables.The<GameModeVariable>(),
+        matchOutcomeVariable = Variables.The<MatchOutcomeVariable>(),
+        sesionOverVariable = Variables.Bool("sessionOver"),
+        gracePeriodDurationVariable = Variables.Float("gracePeriodDuration"),
+        sessionOverEventVariable = Variables.Event("sessionOverEvent"),
+    };
+
+    private static SceneObject Points(string name, Spot[] spots) => new(name) { spots.Select(spot => spot.ToObject("Point")) };
+}
