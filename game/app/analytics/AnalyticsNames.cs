@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Session;
 
 namespace Norvane.Duskhollow.Analytics;
 
@@ -77,6 +78,16 @@ public static class AnalyticsNames
     public const string PrizePackScreenOpen = "application_prizePackOpen";
     public const string OutfitScreenOpen = "application_outfitOpen";
     public const string BedroomScreenOpen = "application_bedroomOpen";
+
+    public static string MatchResultEndConditionID(bool playerWon, GameplaySession.EndCondition endCondition, PlayerRole playerRole) =>
+        endCondition switch
+        {
+            _ when playerWon => ResultWin,
+            GameplaySession.EndCondition.CrewmatesCaught => ResultLossCaughtByImpostor,
+            GameplaySession.EndCondition.QuestsCompleted => ResultLossTasksCompleted,
+            GameplaySession.EndCondition.TimeUp => playerRole == PlayerRole.Crewmate ? ResultLossTimeOutCrewmate : ResultLossTimeOutImpostor,
+            _ => throw new ArgumentOutOfRangeException(nameof(endCondition)),
+        };
 
     public static string MatchResultGameModeID(bool playerWon, DailyChallengeDefinition? dailyChallenge) =>
         $"{(playerWon ? ResultWin : ResultLossAny)}_{(dailyChallenge?.analyticsName is { Length: > 0 } name ? name : "regular")}";

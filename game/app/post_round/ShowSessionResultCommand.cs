@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Progress;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>What happens between the end of a round and the menu.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Progress;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>Decides the player's role before a round.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Progress;
+
 namespace Norvane.Duskhollow;
 
 /// <summary>Goes straight into the wallet when the player runs through it, and comes back after a while.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Session;
+
 namespace Norvane.Duskhollow;
 
 /// <summary>A box lying in a level, which the player can pick up once.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Progress;
+
 namespace Norvane.Duskhollow.DynamicDifficulty;
 
 /// <summary>Shows the tier and the streak, and forces wins and losses.</summary>

@@ -1,3 +1,6 @@
+using Norvane.Duskhollow.Impostor;
+using Norvane.Duskhollow.Progress;
+
 namespace Norvane.Duskhollow.DynamicDifficulty;
 
 /// <summary>Changes its impostor's speed by the current tier.</summary>

@@ -1,3 +1,6 @@
+using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Session;
+
 namespace Norvane.Duskhollow.DynamicDifficulty;
 
 /// <summary>Applies the current tier to a level as it loads.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Haptics;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>Vibrates when the player does or suffers something that matters.</summary>

@@ -1,3 +1,7 @@
+using Norvane.Basics.Audio;
+using Norvane.Duskhollow.Audio;
+using Norvane.Duskhollow.Customization;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>The player's voice at the start, when time runs low and at the result, and the closing fanfare.</summary>

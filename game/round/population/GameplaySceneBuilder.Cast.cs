@@ -1,3 +1,7 @@
+using Norvane.Duskhollow.Crewmate;
+using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.Impostor;
+
 namespace Norvane.Duskhollow.Session;
 
 // Who stands where, and in what.

@@ -1,3 +1,7 @@
+using Norvane.Common.Analytics;
+using Norvane.Duskhollow.Analytics;
+using Norvane.Duskhollow.Powerups;
+
 namespace Norvane.Duskhollow.Session;
 
 // The equipped powerup is spent on a scatter of orbs.

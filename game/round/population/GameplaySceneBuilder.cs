@@ -1,3 +1,10 @@
+using Norvane.Basics.Audio;
+using Norvane.Basics.TutorialSystem;
+using Norvane.Duskhollow.AI;
+using Norvane.Duskhollow.Ads;
+using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.Impostor;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>Asks for the player's role, fills the level for it and starts the round.</summary>

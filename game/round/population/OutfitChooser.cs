@@ -1,3 +1,6 @@
+using Norvane.Customization;
+using Norvane.Duskhollow.Customization;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>Draws a rarity, then an item of it that neither the player nor an earlier draw wears.</summary>

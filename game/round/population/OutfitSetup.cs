@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Customization;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>What one character wears. An empty slot leaves that part as it is.</summary>

@@ -1,3 +1,8 @@
+using Norvane.Basics.Audio;
+using Norvane.Duskhollow.Crewmate;
+using Norvane.Duskhollow.Impostor;
+using Norvane.Duskhollow.Tasks;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>What filling a level takes, whether for an ordinary round or a scripted one: points, characters, cameras, coins.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Basics.Audio;
+
 namespace Norvane.Duskhollow.Powerups;
 
 /// <summary>A timed effect on one character.</summary>

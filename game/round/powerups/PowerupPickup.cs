@@ -1,3 +1,5 @@
+using Norvane.Basics.Audio;
+
 namespace Norvane.Duskhollow.Powerups;
 
 /// <summary>An orb that gives its powerup to the player and comes back after a while.</summary>

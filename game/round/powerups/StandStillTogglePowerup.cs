@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Powerups;
+
 namespace Norvane.Duskhollow;
 
 /// <summary>Holds a powerup for as long as its character stands still.</summary>

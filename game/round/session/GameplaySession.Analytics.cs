@@ -1,3 +1,6 @@
+using Norvane.Common.Analytics;
+using Norvane.Duskhollow.Analytics;
+
 namespace Norvane.Duskhollow.Session;
 
 public sealed partial class GameplaySession

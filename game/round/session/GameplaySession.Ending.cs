@@ -1,3 +1,7 @@
+using Norvane.Duskhollow.Analytics;
+using Norvane.Duskhollow.Crewmate;
+using Norvane.Duskhollow.Tutorial;
+
 namespace Norvane.Duskhollow.Session;
 
 // How a round ends, and the one chance to go on.

@@ -1,3 +1,10 @@
+using Norvane.Duskhollow.Ads;
+using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.MainMenu;
+using Norvane.Duskhollow.Notifications;
+using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Scenes;
+
 namespace Norvane.Duskhollow.Session;
 
 // From the finished round to the menu.

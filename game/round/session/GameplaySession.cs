@@ -1,3 +1,8 @@
+using Norvane.Duskhollow.Crewmate;
+using Norvane.Duskhollow.Impostor;
+using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Tasks;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>The round of the current level: its clock, its task requirement and the events that all else in it follows.</summary>

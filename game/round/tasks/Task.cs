@@ -1,3 +1,6 @@
+using Norvane.Duskhollow.Crewmate;
+using Norvane.Duskhollow.Tutorial;
+
 namespace Norvane.Duskhollow.Tasks;
 
 /// <summary>One job for one crewmate: steps in order, each done once all its items are used.</summary>

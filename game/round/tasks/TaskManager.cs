@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Crewmate;
+
 namespace Norvane.Duskhollow.Tasks;
 
 /// <summary>The round's queue of tasks: hands them out and counts those that are finished.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Tasks;
+
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>Fills one task with a long random chain: something to pick up, then wave after wave to gather with it.</summary>

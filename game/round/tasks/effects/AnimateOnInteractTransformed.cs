@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Crewmate;
+
 namespace Norvane.Duskhollow.Tasks;
 
 /// <summary>The carried item jumps over to the other, works on it and jumps back. The crewmate stands by meanwhile.</summary>

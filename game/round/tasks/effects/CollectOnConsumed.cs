@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Crewmate;
+
 namespace Norvane.Duskhollow.Tasks;
 
 /// <summary>The item hops into whatever the crewmate carries, who need not stop for it.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Crewmate;
+
 namespace Norvane.Duskhollow.Tasks;
 
 internal sealed class GrabbedState(CrewmateCharacter crewmate) : TaskItemStateBase

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Crewmate;
+
 namespace Norvane.Duskhollow.Tasks;
 
 /// <summary>One thing of a task: either the crewmate turns into it, or it is used up where it stands.</summary>

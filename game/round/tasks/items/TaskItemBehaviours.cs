@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Crewmate;
+
 namespace Norvane.Duskhollow.Tasks;
 
 /// <summary>On an item: how it is used up. The callback says whether that succeeded.</summary>

@@ -1,3 +1,6 @@
+using Norvane.Basics.StateMachine;
+using Norvane.Duskhollow.Crewmate;
+
 namespace Norvane.Duskhollow.Tasks;
 
 internal sealed class TaskItemStateMachine : StateMachine<TaskItem, TaskItemStateBase>

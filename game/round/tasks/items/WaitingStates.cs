@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Crewmate;
+
 namespace Norvane.Duskhollow.Tasks;
 
 /// <summary>Its step has not started.</summary>
