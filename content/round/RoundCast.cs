@@ -1,3 +1,8 @@
+using Norvane.Duskhollow.Crewmate;
+using Norvane.Duskhollow.DynamicDifficulty;
+using Norvane.Duskhollow.Impostor;
+using Norvane.Duskhollow.Session;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>The characters and cameras of a round, with what the round adds to each.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Session;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>The named assets that rounds are put together from.</summary>

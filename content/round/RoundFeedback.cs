@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Session;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>How a round is heard and felt, and how the camera sees it out.</summary>

@@ -1,3 +1,9 @@
+using Gloomrun.Content.Levels;
+using Norvane.Duskhollow.AI;
+using Norvane.Duskhollow.DynamicDifficulty;
+using Norvane.Duskhollow.Session;
+using Norvane.Duskhollow.Tasks;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>Puts the scene of a round together from a level: the place, its tasks, the session and whatever fills it.</summary>

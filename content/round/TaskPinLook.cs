@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Tasks;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>On a pin's target: what the pin shows of it.</summary>

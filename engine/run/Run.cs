@@ -103,7 +103,7 @@ public sealed class Run : IDisposable
     private void Notify(Action<Component> message)
     {
         MakeCurrent();
-        foreach (var component in Engine.Scenes.FindAll<Component>(includeInactive: true))
+        foreach (var component in World.FindAll<Component>(includeInactive: true))
         {
             if (component.IsCreated && !component.IsDestroyed) Log.Guard(message, component);
         }

@@ -45,7 +45,7 @@ public sealed class HeadlessHost : IDisposable
     public void LoadScene(string name)
     {
         Run.MakeCurrent();
-        Scenes.Load(name);
+        World.Load(name);
         Step();
     }
 

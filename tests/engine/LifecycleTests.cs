@@ -33,12 +33,12 @@ public class LifecycleTests
             library.AddScene("Two", () => new SceneObject { new Probe("two", calls) });
         });
         host.LoadScene("One");
-        Scenes.Unloaded += name => calls.Add($"unloaded {name}");
-        Scenes.Loaded += name => calls.Add($"loaded {name}");
-        var load = Scenes.Load("Two");
+        World.Unloaded += name => calls.Add($"unloaded {name}");
+        World.Loaded += name => calls.Add($"loaded {name}");
+        var load = World.Load("Two");
         load.AllowActivation = false;
         host.Step(3);
-        Assert.Equal(("One", SceneLoad.Ready), (Scenes.ActiveName, load.Progress));
+        Assert.Equal(("One", SceneLoad.Ready), (World.ActiveName, load.Progress));
 
         calls.Clear();
         load.AllowActivation = true;

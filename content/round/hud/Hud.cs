@@ -1,3 +1,5 @@
+using Gloomrun.Content.Levels;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>What is drawn over a round.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>The coins that lie about a level, and the magnet that draws them in.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Powerups;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>The bubble that a powerup floats in.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>What a character wears and trails while a powerup lasts.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Tasks;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>The item that a crewmate turns into.</summary>

@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Tasks;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>How tools move as they work.</summary>

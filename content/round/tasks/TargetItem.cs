@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Tasks;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>The item that a carried thing is taken to. It looks one way before, and another after.</summary>

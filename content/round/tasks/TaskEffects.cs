@@ -1,3 +1,5 @@
+using Norvane.Basics.Audio;
+using Norvane.Duskhollow.Tasks;
 using static Gloomrun.Content.Palette;
 
 namespace Gloomrun.Content.Round;

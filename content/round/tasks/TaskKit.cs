@@ -1,4 +1,5 @@
 using Gloomrun.Content.Levels;
+using Norvane.Duskhollow.Tasks;
 
 namespace Gloomrun.Content.Round;
 

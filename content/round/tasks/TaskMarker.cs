@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Tasks;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>What leads the player to an item: a white outline, a ring on the floor, an arrow above, and a pin from afar.</summary>

@@ -2,5 +2,5 @@ namespace Norvane.Duskhollow.UI;
 
 internal static class OpenPopups
 {
-    public static List<Popup> All => Gloomrun.Engine.Scenes.FindAll<Popup>();
+    public static List<Popup> All => World.FindAll<Popup>();
 }

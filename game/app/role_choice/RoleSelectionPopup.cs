@@ -11,12 +11,12 @@ public sealed class RoleSelectionPopup : Popup
     {
         var roleRandomizer = ProgressManager.Instance.roleRandomizer;
         var result = sessionModeOverride ?? roleRandomizer.GetNewRandom();
-        roleRandomizer.disableImpostor = result == PlayerRole.Impostor;
-        Wait.ForFramesThenDo(2, () =>
+        roleRandomizer.RegisterResult(result, randomized: true);
+        Wait.ForFramesThenDo(() =>
         {
             roleVariable.Value = result;
             Close();
             resultCallback(result);
-        });
+        }, 2);
     }
 }

@@ -14,7 +14,7 @@ public sealed class LoadScenePopup : Popup
     private IEnumerable<Yield> Load(string scene, Action? callback)
     {
         yield return Yield.Seconds(ShortestStay);
-        var load = Gloomrun.Engine.Scenes.Load(scene);
+        var load = World.Load(scene);
         yield return Yield.Until(() => load.IsDone);
         Close();
         callback?.Invoke();

@@ -1,7 +1,6 @@
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Progress;
-using EngineScenes = Gloomrun.Engine.Scenes;
 
 namespace Norvane.Duskhollow.Scenes;
 
@@ -19,7 +18,7 @@ public sealed class SceneChanger : ConfigSingleton<SceneReferences, SceneChanger
 
     public void GoToGameplay() => LoadWithPopup(progressManager.mapProgress.CurrentLevel.SceneName, SetUpMapLevel);
 
-    public void ReloadCurrentLevel() => LoadWithPopup(EngineScenes.ActiveName, SetUpMapLevel);
+    public void ReloadCurrentLevel() => LoadWithPopup(World.ActiveName, SetUpMapLevel);
 
     /// <param name="forcedLevel">One of the challenge's levels; left out, any of them.</param>
     public void GoToDailyChallenge(DailyChallengeDefinition challenge, int? forcedLevel = null)
@@ -40,9 +39,9 @@ public sealed class SceneChanger : ConfigSingleton<SceneReferences, SceneChanger
     protected override void OnInit()
     {
         progressManager = ProgressManager.Instance;
-        EngineScenes.ActiveChanged += OnActiveSceneChanged;
-        EngineScenes.Loaded += name => configs.sceneNameVariable.Value = name;
-        configs.sceneNameVariable.Value = EngineScenes.ActiveName;
+        World.ActiveChanged += OnActiveSceneChanged;
+        World.Loaded += name => configs.sceneNameVariable.Value = name;
+        configs.sceneNameVariable.Value = World.ActiveName;
     }
 
     private static void SetUpMapLevel() { }

@@ -7,6 +7,6 @@ public sealed class GlobalMaterialOverrider : Component
 
     public void Fire()
     {
-        foreach (var mesh in Gloomrun.Engine.Scenes.FindAll<MeshRenderer>()) mesh.Material = overrideMaterial;
+        foreach (var mesh in World.FindAll<MeshRenderer>()) mesh.Material = overrideMaterial;
     }
 }

@@ -26,7 +26,7 @@ public sealed class ManualPinTrigger : Component
 
     protected override void OnStart()
     {
-        pinManager = Scenes.Find<UIPinArea>();
+        pinManager = World.Find<UIPinArea>();
         if (autoStart) ShowPin();
     }
 

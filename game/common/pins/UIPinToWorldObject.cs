@@ -32,7 +32,7 @@ public sealed class UIPinToWorldObject : UiComponent
         baseRotation = SceneObject.LocalRotation;
         Rect.AnchorAt(new Vector2(0.5f));
         RefreshCamera();
-        Wait.ForFramesThenDo(1, CalculateBounds);
+        Wait.ForFramesThenDo(CalculateBounds, 1);
     }
 
     protected override void OnLateUpdate()

@@ -17,9 +17,9 @@ public sealed class BlackboardManager : ComponentSingleton<BlackboardManager>
         _ => throw new NotImplementedException(),
     };
 
-    protected override void Init() => Scenes.Unloaded += OnSceneUnloaded;
+    protected override void Init() => World.Unloaded += OnSceneUnloaded;
 
-    protected override void OnDestroyed() => Scenes.Unloaded -= OnSceneUnloaded;
+    protected override void OnDestroyed() => World.Unloaded -= OnSceneUnloaded;
 
     private void OnSceneUnloaded(string scene)
     {

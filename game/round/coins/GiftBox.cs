@@ -9,7 +9,7 @@ public sealed class GiftBox : ObjectCheckArea<IPlayableCharacter>
 
     public void Collect()
     {
-        Scenes.Find<GameplaySession>()?.OnGiftBoxCollect();
+        World.Find<GameplaySession>()?.OnGiftBoxCollect();
         CollectEvent?.Invoke();
         Enabled = false;
     }

@@ -50,7 +50,7 @@ public sealed class CharacterTransformer : Component
         DetachItem();
         growth?.Kill();
         baseModel.LocalScale = Vector3.Zero;
-        growth = baseModel.TweenScale(Vector3.One, transitionTime).SetEase(Ease.OutBack);
+        growth = baseModel.TweenScale(Vector3.One, transitionTime).Eased(Ease.OutBack);
         RefreshVisuals();
         transformedVisuals.Reset();
     }

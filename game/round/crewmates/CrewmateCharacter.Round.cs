@@ -19,7 +19,7 @@ public sealed partial class CrewmateCharacter
     protected override void OnCreated()
     {
         base.OnCreated();
-        session = Scenes.Get<GameplaySession>();
+        session = World.Get<GameplaySession>();
         taskItemTriggerArea.ObjectEntered += OnTouchedItem;
         session.LastChanceTriggered += OnPlayerDefeated;
         session.LastChanceActivated += OnLastChanceActivated;

@@ -12,7 +12,7 @@ public sealed class CrewmateReviver : Component
     protected override void OnCreated()
     {
         var me = SceneObject.GetAbove<CrewmateCharacter>();
-        var wallet = ProgressManager.Instance.CoinWallet;
+        var wallet = ProgressManager.Instance.coinWallet;
         checkArea.ObjectEntered += crewmate =>
         {
             if (crewmate == me || crewmate.IsAlive || !crewmate.isReviveEnabled) return;

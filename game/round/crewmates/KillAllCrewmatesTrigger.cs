@@ -10,7 +10,7 @@ public sealed class KillAllCrewmatesTrigger : Component
 
     public void Fire()
     {
-        foreach (var crewmate in Scenes.FindAll<CrewmateCharacter>())
+        foreach (var crewmate in World.FindAll<CrewmateCharacter>())
         {
             if (crewmate.IsAlive && (crewmate.IsPlayer ? alsoKillPlayer : killAICrewmates)) crewmate.Kill();
         }

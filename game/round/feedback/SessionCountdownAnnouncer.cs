@@ -18,7 +18,7 @@ public sealed class SessionCountdownAnnouncer : Component
         session = SceneObject.GetAbove<GameplaySession>();
         session.SessionActiveChanged += active =>
         {
-            if (!active) Wait.ForFramesThenDo(1, CloseCountdown);
+            if (!active) Wait.ForFramesThenDo(CloseCountdown, 1);
         };
         session.TimerPaused += () => countdown.OrNull()?.Pause();
         session.TimerResarted += CloseCountdown;

@@ -9,7 +9,7 @@ public sealed class CrewmateCheckCone : LineOfSightCheck<CrewmateCharacter>
 {
     public FlagVariable? hasPlayerFlag;
 
-    protected override bool IsValidTarget(CrewmateCharacter target) => !target.IsInvisible.IsUp;
+    protected override bool IsValidTarget(CrewmateCharacter target) => !target.IsInvisible.Value;
 
     protected override void OnEnter(CrewmateCharacter target)
     {

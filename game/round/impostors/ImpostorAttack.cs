@@ -32,7 +32,7 @@ public sealed class ImpostorAttack : Component
         var inRange = triggerArea.ObjectsInArea;
         for (var i = 0; i < inRange.Count; i++)
         {
-            if (inRange[i].IsAlive && !inRange[i].IsInvisible.IsUp) return true;
+            if (inRange[i].IsAlive && !inRange[i].IsInvisible.Value) return true;
         }
         return false;
     }

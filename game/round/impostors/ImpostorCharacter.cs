@@ -18,7 +18,7 @@ public sealed class ImpostorCharacter : RoundCharacter
     public ICharacterMovement Movement => field ??= SceneObject.Get<ICharacterMovement>();
     public bool CanAct { get; private set; }
 
-    private GameplaySession session => field ??= Scenes.Get<GameplaySession>();
+    private GameplaySession session => field ??= World.Get<GameplaySession>();
 
     public void OnScaredCremwate(CrewmateCharacter crewmate)
     {

@@ -26,9 +26,11 @@ public sealed class PlayerImpostorSign : Component
     {
         tween?.Kill();
         if (instant) mr.Color = focusColor;
-        tween = new Sequence()
-            .Append(mr.TweenColor(focusColor, instant ? 0 : fadeInTime))
-            .AppendInterval(duration)
-            .Append(mr.TweenColor(idleColor, fadeOutTime));
+        tween = Tween.Sequence(this)
+            .Then(FadeTo(focusColor, instant ? 0 : fadeInTime))
+            .Pause(duration)
+            .Then(FadeTo(idleColor, fadeOutTime));
     }
+
+    private Tween FadeTo(Color color, float seconds) => Tween.Value(() => mr.Color, value => mr.Color = value, color, seconds);
 }

@@ -52,7 +52,7 @@ public sealed class AICharacterMovement : CharacterMovement
 
     protected override void OnUpdate()
     {
-        if (target is not null && refreshTimer.CheckIntervals() > 0) Steer();
+        if (target is not null && refreshTimer.Check() > 0) Steer();
         if (speedOverrideVariable is not null) RefreshSpeed();
     }
 

@@ -12,13 +12,13 @@ public sealed class InvisibilityPowerup : PowerupAsset
 
         protected override void OnBegin()
         {
-            Character.IsInvisible.Raise();
+            Character.IsInvisible.AddRaise();
             powerup.raiseWhileActive?.Raise();
         }
 
         protected override void OnFinish()
         {
-            Character.IsInvisible.Lower();
+            Character.IsInvisible.RemoveRaise();
             powerup.raiseWhileActive?.Lower();
         }
     }

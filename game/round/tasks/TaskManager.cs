@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Norvane.Duskhollow.Crewmate;
 
 namespace Norvane.Duskhollow.Tasks;

@@ -10,7 +10,7 @@ public sealed class JumpCountAnalyticsReport : Component
     public required string eventId;
     public required IntVariable jumpCountVariable;
 
-    protected override void OnStart() => Scenes.Get<GameplaySession>().SessionOver += Report;
+    protected override void OnStart() => World.Get<GameplaySession>().SessionOver += Report;
 
     private void Report() => AnalyticsManager.Instance.Adapter.LogEvent(eventId, "jumped", jumpCountVariable.Value > 0 ? "true" : "false");
 }

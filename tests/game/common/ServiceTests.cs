@@ -70,8 +70,8 @@ public sealed class ServiceTests : IDisposable
         var answers = new List<AdWatched>();
         AdsManager.Instance.RunVideoAd(answers.Add, calledOnRound: true);
         host.Wait(1);
-        Assert.Equal(outcome is VideoOutcome.FailsToShow or VideoOutcome.Unavailable, Scenes.Find<NoAdsPopup>().Exists());
-        Scenes.Find<NoAdsPopup>()?.OnCloseButton();
+        Assert.Equal(outcome is VideoOutcome.FailsToShow or VideoOutcome.Unavailable, World.Find<NoAdsPopup>().Exists());
+        World.Find<NoAdsPopup>()?.OnCloseButton();
 
         Assert.Equal([expected], answers);
         Assert.Equal(expected == AdWatched.True, AdsManager.Instance.adWatchedInThisRound);

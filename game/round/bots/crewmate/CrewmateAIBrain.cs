@@ -43,8 +43,8 @@ public sealed class CrewmateAIBrain : Component
 
     protected override void OnCreated()
     {
-        MapData = Scenes.Get<AIMapData>();
-        session = Scenes.Get<GameplaySession>();
+        MapData = World.Get<AIMapData>();
+        session = World.Get<GameplaySession>();
         movement = SceneObject.Get<AICharacterMovement>();
         character = SceneObject.Get<CrewmateCharacter>();
         character.AssignedToTask += OnCharAssignedToTask;

@@ -30,7 +30,7 @@ internal abstract class CrewmateBrainStateBase : State<CrewmateAIBrain, Crewmate
 
     public virtual void OnImpostorClose(ImpostorCharacter impostor)
     {
-        if (impostor.IsInvisible.IsUp) return;
+        if (impostor.IsInvisible.Value) return;
         if (Rng.Game.Value >= Context.RunAwayIgnoreChance) ExitTo(new RunAwayState(impostor));
         if (!Context.character.IsAlive) return;
         Context.ScaredByImpostorEvent?.Invoke();

@@ -15,7 +15,7 @@ internal sealed class HideState(ImpostorCharacter impostor) : CrewmateBrainState
     private float DistanceToImpostor => Vector3.Distance(Position, impostor.SceneObject.Position);
     private float DistanceToWaypoint => Vector3.Distance(Position, waypointPosition);
     private bool IsInSuperDangerRange => DistanceToImpostor < Context.hideDangerDistance;
-    private bool LostByImpostor => DistanceToImpostor > Context.runAwaySafeDistance || impostor.IsInvisible.IsUp;
+    private bool LostByImpostor => DistanceToImpostor > Context.runAwaySafeDistance || impostor.IsInvisible.Value;
 
     public override void Update()
     {

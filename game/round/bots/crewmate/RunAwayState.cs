@@ -12,7 +12,7 @@ internal sealed class RunAwayState(ImpostorCharacter impostor) : CrewmateBrainSt
 
     public override void Update()
     {
-        var isPressed = Away.Length() <= Context.runAwaySafeDistance && !impostor.IsInvisible.IsUp;
+        var isPressed = Away.Length() <= Context.runAwaySafeDistance && !impostor.IsInvisible.Value;
         if (!isPressed || !TryRunAway()) ExitTo(new HideState(impostor));
     }
 

@@ -29,8 +29,8 @@ public sealed class ImpostorAIBrain : Component
 
     public bool CheckValidTarget(CrewmateCharacter crewmate)
     {
-        var isSpared = crewmate.IsPlayer && !hasCaughtCrewmate && ignorePlayerTillCatch && session.crewmates.Count >= 2;
-        return !isSpared && crewmate.IsAlive && !crewmate.IsInvisible.IsUp;
+        var isSpared = crewmate.IsPlayer && !hasCaughtCrewmate && ignorePlayerTillCatch && session.crewmates.Length >= 2;
+        return !isSpared && crewmate.IsAlive && !crewmate.IsInvisible.Value;
     }
 
     // Every patrol leg announces the same sightings again. A crewmate hears of each once, or it would feel watched for good.
@@ -41,8 +41,8 @@ public sealed class ImpostorAIBrain : Component
 
     protected override void OnCreated()
     {
-        MapData = Scenes.Get<AIMapData>();
-        session = Scenes.Get<GameplaySession>();
+        MapData = World.Get<AIMapData>();
+        session = World.Get<GameplaySession>();
         character = SceneObject.Get<ImpostorCharacter>();
         movement = SceneObject.Get<AICharacterMovement>();
         character.caughtCrewmateEvent += OnCaughtCrewmate;

@@ -7,7 +7,7 @@ public sealed class LockToPlayer : Component
 {
     protected override void OnStart()
     {
-        var player = Scenes.Get<GameplaySession>().crewmates.First(crewmate => crewmate.IsPlayer);
+        var player = World.Get<GameplaySession>().crewmates.First(crewmate => crewmate.IsPlayer);
         SceneObject.GetAbove<ImpostorAIBrain>().LineOfSight.AddGlobal(player);
     }
 }

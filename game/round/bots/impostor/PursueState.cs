@@ -7,7 +7,7 @@ internal sealed class PursueState(CrewmateCharacter crewmate) : ImpostorBrainSta
 {
     public override void Update()
     {
-        if (crewmate.IsInvisible.IsUp) OnCrewmateLeftVision(crewmate);
+        if (crewmate.IsInvisible.Value) OnCrewmateLeftVision(crewmate);
     }
 
     protected override void Begin()

@@ -16,7 +16,7 @@ public sealed class CrewmateZombieModeSetup : Component
 
     private void SpawnZombie()
     {
-        Scenes.Get<GameplaySceneBuilder>().SpawnZombie(SceneObject.Position, SceneObject.Rotation, Character.visuals.GetOutfitSetup());
+        World.Get<GameplaySceneBuilder>().SpawnZombie(SceneObject.Position, SceneObject.Rotation, Character.visuals.GetOutfitSetup());
         Character.SceneObject.Active = false;
     }
 }

@@ -11,6 +11,6 @@ public sealed class DisableLastTaskItem : Component
     protected override void OnStart()
     {
         SceneObject.Get<CrewmateCharacter>().TransformedToItem += item => lastItem = item;
-        Scenes.Get<GameplaySession>().SessionOver += () => lastItem?.SceneObject.Active = false;
+        World.Get<GameplaySession>().SessionOver += () => lastItem?.SceneObject.Active = false;
     }
 }

@@ -19,7 +19,7 @@ public sealed class TaskItemPinTrigger : Component
     {
         if (!item.Task.IsForPlayer) return;
         OnTurnOffTrigger();
-        pinManager ??= Scenes.Find<UIPinArea>();
+        pinManager ??= World.Find<UIPinArea>();
         pin = pinManager?.SpawnPin();
         pin?.target = SceneObject;
     }

@@ -1,7 +1,7 @@
 namespace Gloomrun.Engine;
 
-/// <summary>The current run's scenes.</summary>
-public static class Scenes
+/// <summary>The current run's active scene, and whatever is kept between scenes.</summary>
+public static class World
 {
     public static string ActiveName => Director.ActiveName;
 
@@ -17,6 +17,8 @@ public static class Scenes
     private static SceneDirector Director => Run.Current.Scenes;
 
     public static SceneLoad Load(string name) => Director.Load(name);
+
+    public static T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     /// <summary>The first one on an active object. This searches every object, so keep what it finds.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class
