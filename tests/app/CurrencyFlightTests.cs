@@ -18,7 +18,7 @@ public class CurrencyFlightTests
         var (start, arrivals) = (Time.Now, new List<float>());
         var result = new PrizeResult(Assets.Get<PellamGamePrizeAsset>(prize), multiplier, _ => { });
         CurrencyAnimator.Instance.ShowPrize(result, new Vector3(Screen.Center, 0), () => arrivals.Add(Time.Now - start));
-        var pool = Scenes.FindAll<SceneObject>().Single(node => node.Name == "Currency Animation Images").Children;
+        var pool = World.FindAll<SceneObject>().Single(node => node.Name == "Currency Animation Images").Children;
         Assert.Equal(icons, pool.Count(icon => icon.Active));
 
         host.Wait(3);

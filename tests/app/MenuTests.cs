@@ -20,8 +20,8 @@ public class MenuTests
         player.Find("Allow");
         player.PressEscape();
         host.Wait(5);
-        Assert.Equal("Boot", Scenes.ActiveName);
-        Assert.Single(Scenes.FindAll<PersonalizedAdsPopup>());
+        Assert.Equal("Boot", World.ActiveName);
+        Assert.Single(World.FindAll<PersonalizedAdsPopup>());
 
         player.Tap("No thanks");
         player.Tap("Settings");
@@ -82,7 +82,7 @@ public class MenuTests
         below.Closed += () => closings++;
         Popup.Spawn<NoAdsPopup>();
         host.Player.PressEscape();
-        Assert.Same(below, Assert.Single(Scenes.FindAll<ClosablePopup>()));
+        Assert.Same(below, Assert.Single(World.FindAll<ClosablePopup>()));
 
         host.Player.Press(host.Player.Find("OK").Point);
         host.Run.Input.PressBack();
@@ -106,7 +106,7 @@ public class MenuTests
     {
         using var host = InMenu();
         var loads = 0;
-        Scenes.Loaded += _ => loads++;
+        World.Loaded += _ => loads++;
         SceneChanger.Instance.GoToMenu(MainMenuState.Quests);
         SceneChanger.Instance.GoToMenu(MainMenuState.Outfits, false, OutfitPanelState.Weapons);
         Assert.Equal(SceneType.Transition, Variables.The<SceneTypeVariable>().Value);
@@ -126,7 +126,7 @@ public class MenuTests
     {
         using var host = InMenu(level);
         Assert.Equal(open, host.Player.CanTap("Bedroom"));
-        Assert.Equal(open ? "" : "Level 9", Scenes.Find<BedroomButton>()!.levelText.Value);
+        Assert.Equal(open ? "" : "Level 9", World.Find<BedroomButton>()!.levelText.Value);
     }
 
     [Fact]

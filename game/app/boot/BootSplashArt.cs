@@ -21,7 +21,7 @@ public sealed class BootSplashArt : Component
 
     private IEnumerable<Yield> LoadMenu()
     {
-        var load = Gloomrun.Engine.Scenes.Load(SceneChanger.Instance.GetMainMenu());
+        var load = World.Load(SceneChanger.Instance.GetMainMenu());
         load.AllowActivation = false;
         while (!load.IsDone)
         {
