@@ -14,7 +14,7 @@ public sealed class PlayerQuestTracker : Component
     protected override void OnCreated()
     {
         SceneObject.GetAbove<IPlayableCharacter>().CollectedCoins += coin => ingameCollectedCoins.Add(coin.value);
-        var session = Gloomrun.Engine.Scenes.FindAll<GameplaySession>().FirstOrDefault();
+        var session = World.FindAll<GameplaySession>().FirstOrDefault();
         session?.SessionOver += () => walkedDistance.Add((int)MathF.Round(totalWalkedDistance));
     }
 
