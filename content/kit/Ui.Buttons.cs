@@ -31,7 +31,8 @@ public static partial class Ui
     }
 
     /// <summary>A square button with a drawing on it, named after the drawing.</summary>
-    public static Widget<Button> IconButton(string icon, Color? color = null, float size = 140, ButtonPresetType? sound = ButtonPresetType.Basic) =>
+    public static Widget<Button> IconButton(string icon, Color? color = null, float size = 140,
+        ButtonPresetType? sound = ButtonPresetType.Basic) =>
         Button(color ?? Palette.Cream, size, size, sound).Named(icon).With(Icon(icon, size * 0.64f));
 
     /// <summary>Named "Close", for the corner of a dialog.</summary>
@@ -64,14 +65,19 @@ public static partial class Ui
     }
 
     /// <summary>A bar with a knob to drag.</summary>
-    public static Widget<Slider> Slider(float width, Color? color = null) =>
-        new Widget<Slider>("Slider", new Slider { Fill = Bar(width, 40, color).AsObject(out var bar).Part, Handle = Disc(68, Color.White).AsObject(out var knob).UiRect })
-            .Sized(width, 80).With(bar, knob);
+    public static Widget<Slider> Slider(float width, Color? color = null)
+    {
+        var (bar, knob) = (Bar(width, 40, color), Disc(68, Color.White));
+        return new Widget<Slider>("Slider", new Slider { Fill = bar.Part, Handle = knob.UiRect }).Sized(width, 80).With(bar, knob);
+    }
 
     /// <summary>A progress bar worked through a slider's <c>Value</c>.</summary>
-    public static Widget<Slider> ValueBar(float width, float height = 48, Color? color = null) =>
-        new Widget<Slider>("Bar", new Slider { Fill = Bar(width, height, color).AsObject(out var bar).Part, Interactable = false, RaycastTarget = false })
-            .Sized(width, height).With(bar);
+    public static Widget<Slider> ValueBar(float width, float height = 48, Color? color = null)
+    {
+        var bar = Bar(width, height, color);
+        var slider = new Slider { Fill = bar.Part, Interactable = false, RaycastTarget = false };
+        return new Widget<Slider>("Bar", slider).Sized(width, height).With(bar);
+    }
 
     private static Widget<T> Dressed<T>(T control, SceneObject body, SceneObject face, Component look, ButtonPresetType? sound) where T : Control
     {

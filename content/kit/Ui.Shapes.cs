@@ -45,9 +45,11 @@ public static partial class Ui
     public static Widget<ColumnLayout> Column(float spacing = 24, float width = Screen.Width) =>
         new Widget<ColumnLayout>("Column", new ColumnLayout { Spacing = spacing, FitsContent = true }).Sized(width, 0);
 
-    public static Widget<GridLayout> Grid(int columns, float cellWidth, float cellHeight, float spacing = 20) =>
-        new Widget<GridLayout>("Grid", new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = spacing, FitsContent = true })
-            .Sized(columns * (cellWidth + spacing) - spacing, 0);
+    public static Widget<GridLayout> Grid(int columns, float cellWidth, float cellHeight, float spacing = 20)
+    {
+        var grid = new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = spacing, FitsContent = true };
+        return new Widget<GridLayout>("Grid", grid).Sized(columns * (cellWidth + spacing) - spacing, 0);
+    }
 
     /// <summary>A column that scrolls. Its rows go in by <c>With</c>, or later under the view's <c>Content</c>.</summary>
     public static Widget<ScrollView> List(float width, float height, float spacing = 24, float padding = 24)
@@ -66,7 +68,8 @@ public static partial class Ui
             fill.SceneObject.Filling(Math.Min(Line, height / 5)),
         }.Sized(width, height);
 
-    private static Box Outlined(Color color, float radius) => new() { Color = color, Radius = radius, Outline = Line, OutlineColor = Palette.Ink };
+    private static Box Outlined(Color color, float radius) =>
+        new() { Color = color, Radius = radius, Outline = Line, OutlineColor = Palette.Ink };
 
     private static Box Capsule(Color color) => new() { Color = color, Radius = Round, RaycastTarget = false };
 }

@@ -25,8 +25,11 @@ public sealed class SceneDirector
         if (!loads.TryPeek(out var load)) return;
         load.Progress = SceneLoad.Ready;
         if (!load.AllowActivation) return;
-        loads.Dequeue();
+        Activate(loads.Dequeue());
+    }
 
+    private void Activate(SceneLoad load)
+    {
         var previous = ActiveName;
         DestroyRoots(static root => !root.KeptBetweenScenes);
         if (previous != "") Log.Guard(Unloaded, previous);

@@ -24,9 +24,9 @@ public sealed class UiRect : Component
     /// <summary>The rectangle in the object's own space, around its pivot.</summary>
     public Rect Local { get; private set; }
 
-    public Vector2 Size { get => Local.Size; set => ExtraSize = value - ParentArea.Size * (AnchorMax - AnchorMin); }
-    public float Width { get => Local.Width; set => ExtraSize = ExtraSize with { X = value - ParentArea.Width * (AnchorMax.X - AnchorMin.X) }; }
-    public float Height { get => Local.Height; set => ExtraSize = ExtraSize with { Y = value - ParentArea.Height * (AnchorMax.Y - AnchorMin.Y) }; }
+    public Vector2 Size { get => Local.Size; set => ExtraSize = value - AnchorSpan; }
+    public float Width { get => Local.Width; set => ExtraSize = ExtraSize with { X = value - AnchorSpan.X }; }
+    public float Height { get => Local.Height; set => ExtraSize = ExtraSize with { Y = value - AnchorSpan.Y }; }
 
     /// <summary>The pivot's offset from the anchors.</summary>
     public Vector2 AnchoredPosition
@@ -64,6 +64,7 @@ public sealed class UiRect : Component
     internal Vector2? Slot { get; set; }
 
     private Rect ParentArea => SceneObject.Parent?.FindAbove<UiRect>()?.Local ?? Screen.Area;
+    private Vector2 AnchorSpan => ParentArea.Size * (AnchorMax - AnchorMin);
 
     /// <summary>Puts both anchors in one point, keeping the size.</summary>
     public void AnchorAt(Vector2 anchor)

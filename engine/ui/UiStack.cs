@@ -48,7 +48,8 @@ internal sealed class UiStack
         }
         foreach (var component in node.Components)
         {
-            if (component is UiComponent { Enabled: true } part and (Graphic or { RaycastTarget: true })) Insert(state with { Component = part });
+            if (component is not UiComponent { Enabled: true } part) continue;
+            if (part is Graphic || part.RaycastTarget) Insert(state with { Component = part });
         }
         if (clips) state = state with { Clip = state.Clip.Overlap(node.UiRect.OnScreen) };
         foreach (var child in node.ChildSpan)

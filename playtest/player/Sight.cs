@@ -52,7 +52,8 @@ internal static class Sight
             foreach (var point in Spots.Select(spot => area.Min + area.Size * spot))
             {
                 if (HandlerOf(UiSystem.Current.HitTest(point)) != handler) continue;
-                targets.Add(new Target(handler, point, [.. texts.Where(text => HandlerOf(text.SceneObject) == handler).Select(text => text.Value)]));
+                var words = texts.Where(text => HandlerOf(text.SceneObject) == handler).Select(text => text.Value);
+                targets.Add(new Target(handler, point, [.. words]));
                 break;
             }
         }

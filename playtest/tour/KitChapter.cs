@@ -36,7 +36,7 @@ internal static class KitChapter
             Ui.IconButton("gift", size: 170).With(Ui.Badge().AtTopRight(8, 8)), Ui.BackButton(), Ui.CloseButton(), Ui.Spinner(),
             Ui.Icon("clock", 128).Set(image => (image.FillMode, image.FillAmount) = (FillMode.Radial, 0.7f))),
         Ui.Panel(1120, 560, radius: 0).AtBottom(240).With(
-            Ui.Row(8).AtTop(-40).With(Ui.Tab("Characters", () => false), Ui.Tab("Skins", () => true), Ui.Tab("Weapons", () => false), Ui.Tab("Powerups", () => false)),
+            Ui.Row(8).AtTop(-40).With(new[] { "Characters", "Skins", "Weapons", "Powerups" }.Select(tab => Ui.Tab(tab, () => tab == "Skins"))),
             Ui.List(1000, 460).AtTop(280).With(
                 Ui.Row(40).With(Ui.Switch("Off"), Ui.Switch("On", isOn: true), Ui.Slider(440).Set(slider => slider.Value = 0.4f)),
                 Ui.Bar(880, 56, amount: 0.6f).With(Ui.Label("3 / 5", 36)),

@@ -42,10 +42,8 @@ public class MenuTests
     public void The_settings_open_their_pages_and_ask_for_consent_again()
     {
         using var host = InMenu();
-        foreach (var name in new[] { "Settings", "Terms of Service", "Privacy Policy", "Data Privacy", "Video Privacy", "Learn more", "No thanks" })
-        {
-            host.Player.Tap(name);
-        }
+        string[] taps = ["Settings", "Terms of Service", "Privacy Policy", "Data Privacy", "Video Privacy", "Learn more", "No thanks"];
+        foreach (var name in taps) host.Player.Tap(name);
         Assert.Equal([WebPage.TermsOfService, WebPage.PrivacyPolicy, WebPage.DataPrivacy, WebPage.AdPrivacy], host.Device.OpenedPages);
         Assert.False(AdsManager.Instance.personalizedAdsConsent);
     }
@@ -127,6 +125,17 @@ public class MenuTests
         using var host = InMenu(level);
         Assert.Equal(open, host.Player.CanTap("Bedroom"));
         Assert.Equal(open ? "" : "Level 9", World.Find<BedroomButton>()!.levelText.Value);
+    }
+
+    [Fact]
+    public void Dragging_turns_the_character_and_it_comes_round_again()
+    {
+        using var host = InMenu();
+        var character = Scenes.Find<LoadPlayerVisuals>()!.SceneObject;
+        host.Player.Drag("Character", new Vector2(200, 0));
+        Assert.True(character.Forward.Z < 0.3f);
+        host.Wait(5);
+        Assert.Equal(1, character.Forward.Z, 0.01f);
     }
 
     [Fact]

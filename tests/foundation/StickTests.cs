@@ -39,6 +39,19 @@ public class StickTests
         Assert.Equal(default, host.Run.Input.Move);
     }
 
+    [Fact]
+    public void A_line_follows_its_target_and_hides_when_that_is_gone()
+    {
+        using var host = new HeadlessHost();
+        var target = new SceneObject { LocalPosition = new(1, 0, 2) }.Spawn();
+        new SceneObject { new LineRenderer().As(out var line), new DynamicLine { target = target } }.Spawn();
+        host.Step();
+        Assert.Equal([default, target.Position], line.Points);
+        target.DestroyNow();
+        host.Step();
+        Assert.False(line.Enabled);
+    }
+
     private static CustomOnScreenStick Pressed(HeadlessHost host)
     {
         var canvas = Ui.Canvas("Round").With(Stick.Build()).Spawn();

@@ -5,5 +5,6 @@ internal sealed class StaysAtOrigin : Component
 {
     protected override void OnEnabled() => OnLateUpdate();
 
-    protected override void OnLateUpdate() => (SceneObject.Position, SceneObject.Rotation, SceneObject.WorldScale) = (default, Quaternion.Identity, Vector3.One);
+    protected override void OnLateUpdate() =>
+        (SceneObject.Position, SceneObject.Rotation, SceneObject.WorldScale) = (default, Quaternion.Identity, Vector3.One);
 }

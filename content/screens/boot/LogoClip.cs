@@ -1,7 +1,9 @@
+using Norvane.Duskhollow;
+
 namespace Gloomrun.Content.Screens;
 
 /// <summary>The intro: two eyes open in the dark, look about, blink, and turn out to be the logo's.</summary>
-internal sealed class LogoClip(Image logo, SceneObject eyes, SceneObject pupils, Burst sparkles) : Component, IVideoPlayer
+internal sealed class LogoClip(Image logo, SceneObject eyes, SceneObject pupils, Burst sparkles, AudioSource jingle) : Component, IVideoPlayer
 {
     public float Length => 2.1f;
 
@@ -12,9 +14,14 @@ internal sealed class LogoClip(Image logo, SceneObject eyes, SceneObject pupils,
             Ui.Group("Eyes", 0, 0).At(65, 78).As(out var eyes).With(
                 Ui.Plate(126, 126, Color.White).At(-76, 0),
                 Ui.Plate(126, 126, Color.White).At(76, 0),
-                Ui.Group("Pupils", 0, 0).As(out var pupils).With(Ui.Plate(60, 60, Palette.Ink).At(-76, -10), Ui.Plate(60, 60, Palette.Ink).At(76, -10))),
+                Ui.Group("Pupils", 0, 0).As(out var pupils).With(
+                    Ui.Plate(60, 60, Palette.Ink).At(-76, -10),
+                    Ui.Plate(60, 60, Palette.Ink).At(76, -10))),
             Ui.Sparkles(playsOnEnable: false).Set(burst => (burst.Count, burst.Speed) = (30, 1700)).As(out var sparkles));
-        return intro.With(clip = new LogoClip(logo, eyes, pupils, sparkles));
+        var jingle = new AudioSource { Clip = Sfx.Logo };
+        // On the logo, so that it rings out after the clip is switched off.
+        logo.SceneObject.With(jingle, new CheckMuteSettings());
+        return intro.With(clip = new LogoClip(logo, eyes, pupils, sparkles, jingle));
     }
 
     protected override void OnCreated()
@@ -35,6 +42,6 @@ internal sealed class LogoClip(Image logo, SceneObject eyes, SceneObject pupils,
     {
         eyes.Active = false;
         sparkles.Play();
-        Sfx.Logo.Play();
+        jingle.Play();
     }
 }

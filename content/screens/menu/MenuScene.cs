@@ -34,7 +34,8 @@ internal static class MenuScene
         foreach (var (index, panel) in tabs.Index())
         {
             var state = (MainMenuState)index;
-            scene.Add(new ToggleMultiObjectConditionListener { variable = tab, condition = MainMenuStateVariable.Is(state), objects = [panel.Inactive()] });
+            var isOpen = MainMenuStateVariable.Is(state);
+            scene.Add(new ToggleMultiObjectConditionListener { variable = tab, condition = isOpen, objects = [panel.Inactive()] });
             if (state == MainMenuState.Home) continue;
             var backToHome = panel.Add(new BackButtonNoPopupsTrigger { button = homeButton });
             backToHome.trigger = backToHome.ButtonClick;

@@ -14,8 +14,9 @@ internal static class ConsentPopup
             popup,
             Ui.Scrim(0.66f),
             Ui.Dialog("Your choice", 940, 1080).At(0, -40).With(
-                Ui.Icon("video", 200).AtTop(220, -40).Tilted(6),
-                Ui.Icon("shield", 140).AtTop(260, 80).Tilted(-8),
+                Ui.Plate(230, 230, Palette.Lantern).AtTop(220).With(
+                    Ui.Icon("video", 160).Tilted(6),
+                    Ui.Icon("shield", 120).At(96, -56).Tilted(-8)),
                 Ui.Paragraph("May videos be chosen\nto suit you?", 800, 150, 60).AtTop(430),
                 Ui.Paragraph("Some rewards come with a short video. You get the same rewards either way, and can change your mind in Settings.",
                     780, 170, 38, Palette.Dusk).AtTop(610),

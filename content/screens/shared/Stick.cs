@@ -4,7 +4,7 @@ public static class Stick
 {
     private const float Reach = 130;
 
-    /// <summary>Fills its parent and comes to wherever that is pressed, so put it behind any buttons. At rest it waits, faint, near the bottom.</summary>
+    /// <summary>Fills its parent and comes to wherever that is pressed, so put it behind any buttons.</summary>
     public static SceneObject Build()
     {
         var stick = new CustomOnScreenStick

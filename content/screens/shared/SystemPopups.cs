@@ -49,7 +49,7 @@ internal static class SystemPopups
     /// <summary>A dialog with a drawing, a few words and an OK button.</summary>
     public static SceneObject Notice(string title, Color color, string icon, string words, out Text message, out Button okay) =>
         Ui.Dialog(title, 880, 760, color).With(
-            Ui.Icon(icon, 180).AtTop(210),
+            Ui.Plate(200, 200, color.Lighter(0.45f)).AtTop(210).With(Ui.Icon(icon, 140)),
             Ui.Paragraph(words, 740, 170).AtTop(410).As(out message),
             Ui.Button("OK", Palette.Lilac, 420, sound: ButtonPresetType.Back).AtBottom(150).As(out okay));
 }

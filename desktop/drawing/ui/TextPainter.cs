@@ -75,7 +75,8 @@ internal sealed class TextPainter : IDisposable
         }
     }
 
-    private readonly record struct Look(TextLayout Layout, Color Color, Color OutlineColor, float Outline, Align Alignment, int Visible, float Density)
+    private readonly record struct Look(
+        TextLayout Layout, Color Color, Color OutlineColor, float Outline, Align Alignment, int Visible, float Density)
     {
         /// <summary>Pixels of room for the stroke and for letters that hang below the line.</summary>
         public int Margin => 2 + (int)(Layout.FontSize * Density * (0.12f + 1.4f * Outline));

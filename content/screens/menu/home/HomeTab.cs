@@ -12,7 +12,7 @@ internal static class HomeTab
     public static SceneObject Build() => Ui.Layer("Home tab").With(
         Ui.Village(),
         Ui.Podium(610, Color.Hex(0x5CB583)).AtTop(1282),
-        Character().AtTop(925),
+        Character().AtTop(945),
         LevelTrackSlot.Build().AtTop(310),
         DailySlot.Build().AtTopLeft(124, 600),
         ChallengeSlot.Build().AtTopLeft(124, 850),

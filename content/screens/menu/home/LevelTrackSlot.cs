@@ -12,8 +12,9 @@ internal static class LevelTrackSlot
     {
         var current = ProgressManager.Instance.mapProgress.CurrentLevel;
         var gaps = Math.Max(1, current.map.LevelCount - 1f);
+        var reached = (current.IndexInMap / gaps * Length + 12) / (Length + 24);
         return Ui.Group("Level track", Screen.Width, 280)
-            .With(Ui.Label(current.map.Name, 72).At(0, 90), Ui.Bar(Length + 40, 40, amount: (current.IndexInMap / gaps * Length + 12) / (Length + 24)).At(0, TrackY))
+            .With(Ui.Label(current.map.Name, 72).At(0, 90), Ui.Bar(Length + 40, 40, amount: reached).At(0, TrackY))
             .With(current.map.Levels.Select(level => Bead(level, current).At((level.IndexInMap / gaps - 0.5f) * Length, TrackY)));
     }
 
@@ -21,7 +22,6 @@ internal static class LevelTrackSlot
     {
         var isBeaten = level.IndexInMap < current.IndexInMap;
         var bead = level == current ? Ui.Disc(72, Palette.Lantern).Pulses(0.08f) : Ui.Disc(62, isBeaten ? Palette.Leaf : Palette.Lilac);
-        var above = isBeaten ? Ui.Icon("check", 52) : Ui.Picture(level.Reward?.icon, 78, 78);
-        return Ui.Group("Bead", 0, 0).With(bead, above.At(0, 78));
+        return Ui.Group("Bead", 0, 0).With(bead, Ui.Picture(isBeaten ? null : level.Reward?.icon, 84, 84).At(0, 80));
     }
 }
