@@ -131,7 +131,7 @@ public class MenuTests
     public void Dragging_turns_the_character_and_it_comes_round_again()
     {
         using var host = InMenu();
-        var character = Scenes.Find<LoadPlayerVisuals>()!.SceneObject;
+        var character = World.Find<LoadPlayerVisuals>()!.SceneObject;
         host.Player.Drag("Character", new Vector2(200, 0));
         Assert.True(character.Forward.Z < 0.3f);
         host.Wait(5);
