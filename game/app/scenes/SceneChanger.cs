@@ -1,6 +1,7 @@
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Session;
 
 namespace Norvane.Duskhollow.Scenes;
 
@@ -24,7 +25,7 @@ public sealed class SceneChanger : ConfigSingleton<SceneReferences, SceneChanger
     public void GoToDailyChallenge(DailyChallengeDefinition challenge, int? forcedLevel = null)
     {
         var level = challenge.gameLevels[forcedLevel ?? Rng.Game.Range(0, challenge.gameLevels.Length)];
-        LoadWithPopup(level.scene.sceneName);
+        LoadWithPopup(level.scene.sceneName, () => World.Find<GameplaySession>()?.SetupAsDailyChallenge(challenge));
     }
 
     public void GoToBedroom() => LoadWithPopup(configs.bedroom.sceneName);
@@ -44,7 +45,7 @@ public sealed class SceneChanger : ConfigSingleton<SceneReferences, SceneChanger
         configs.sceneNameVariable.Value = World.ActiveName;
     }
 
-    private static void SetUpMapLevel() { }
+    private static void SetUpMapLevel() => World.Find<GameplaySession>()?.SetupAsMapLevel();
 
     private void LoadWithPopup(string scene, Action? followUp = null)
     {
