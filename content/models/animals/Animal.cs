@@ -36,6 +36,9 @@ internal sealed class Animal
 
     public Color? Feet { get; init; }
 
+    /// <summary>The share of their height at which the ears fit a round portrait.</summary>
+    public float PortraitEars { get; init; } = 1;
+
     public SceneObject Build()
     {
         var bones = Skeleton.Build(Face.EyeHeight);

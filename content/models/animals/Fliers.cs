@@ -55,7 +55,7 @@ internal static class Fliers
 
     public static Animal Moth(Color fluff, Color wings) => new()
     {
-        Fur = fluff, Paws = Dusk,
+        Fur = fluff, Paws = Dusk, PortraitEars = 0.65f,
         Face = new(Gem) { EyeSize = 1.2f, Eye = (29, 0), MouthWidth = 7, MouthUp = -19 },
         Head = m =>
         {

@@ -12,7 +12,7 @@ internal static class Mammals
 
     public static Animal Fox(Color fur, Color socks) => new()
     {
-        Fur = fur, Paws = socks,
+        Fur = fur, Paws = socks, PortraitEars = 0.85f,
         Face = new(Color.Hex(0xC9702E)) { Muzzle = Pointed },
         Head = m =>
         {
@@ -80,7 +80,7 @@ internal static class Mammals
 
     public static Animal Rabbit(Color fur) => new()
     {
-        Fur = fur, Paws = Color.White,
+        Fur = fur, Paws = Color.White, PortraitEars = 0.6f,
         Face = new(Color.Hex(0xE0629A)) { Muzzle = Button },
         Head = m =>
         {

@@ -28,6 +28,8 @@ internal static class Skeleton
 
     public static string Name(this Bone bone) => Names[(int)bone];
 
+    public static Vector3 Place(this Bone bone) => Joint(bone).Place;
+
     /// <summary>The bones in order, the root first.</summary>
     public static SceneObject[] Build(float eyeHeight)
     {
