@@ -15,12 +15,19 @@ internal static class Portraits
 
     /// <summary>The head alone, filling a circle.</summary>
     public static Sprite Face(string character, Animal animal) =>
-        new ModelSprite(() => Head(animal)) { Name = $"{character}Portrait", View = FaceOn, Frame = (new(0, 1.25f, 0), 0.7f) };
+        new ModelSprite(() => Head(animal)) { Name = $"{character}Portrait", View = FaceOn, Frame = (new(0, 1.23f, 0), 0.74f) };
 
     public static Sprite Character(string name) => new ModelSprite(() => Dressed(name, null)) { Name = $"{name}Icon", View = FaceOn };
 
-    public static Sprite Skin(string name) =>
-        new ModelSprite(() => Dressed(Mannequin, Assets.Get<SkinAsset>(name))) { Name = $"{name}Icon", View = new(6, 196, 0) };
+    /// <summary>A skin that is only a hat is shown on the head alone, and so larger.</summary>
+    public static Sprite Skin(string name) => new ModelSprite(() =>
+    {
+        var skin = Assets.Get<SkinAsset>(name);
+        var model = Dressed(Mannequin, skin);
+        if (skin is not { suitOverride: null, decorationRefs.Length: 1 }) return model;
+        model.GetBelow<SuitOutfit>().SceneObject.Active = false;
+        return WithoutLimbs(model);
+    }) { Name = $"{name}Icon", View = new(12, 200, 0) };
 
     public static Sprite Weapon(string name, Figure figure) => new ModelSprite(() =>
     {
@@ -32,11 +39,20 @@ internal static class Portraits
     private static SceneObject Head(Animal animal)
     {
         var model = animal.Build();
-        var instance = model.Get<CharacterInstance>();
-        foreach (var bone in BelowTheChin) instance.GetBoneFor(bone.Name()).LocalScale = new Vector3(Skeleton.Hidden);
-        foreach (var ear in new[] { Bone.LeftEar, Bone.RightEar }) instance.GetBoneFor(ear.Name()).LocalScale = new(1, animal.PortraitEars, 1);
-        return Finished(model);
+        foreach (var ear in new[] { Bone.LeftEar, Bone.RightEar }) BoneOf(model, ear).LocalScale = new(1, animal.PortraitEars, 1);
+        return Finished(WithoutLimbs(model));
     }
+
+    private static SceneObject WithoutLimbs(SceneObject model)
+    {
+        foreach (var limb in BelowTheChin.Select(bone => BoneOf(model, bone)))
+        {
+            (limb.Position, limb.LocalScale) = (Skeleton.Head.Center, new Vector3(Skeleton.Hidden));
+        }
+        return model;
+    }
+
+    private static SceneObject BoneOf(SceneObject model, Bone bone) => model.Get<CharacterInstance>().GetBoneFor(bone.Name());
 
     // A picture's tree never wakes, so it is dressed by hand here and not by a view.
     private static SceneObject Dressed(string characterName, SkinAsset? skin)

@@ -7,6 +7,11 @@ public static class Sheets
     [
         ("levels", LevelsSheet.Make),
         ("shapes", ShapesSheet.Make),
+        ("characters", CharacterSheets.Cast),
+        ("item-icons", CharacterSheets.Icons),
+        ("skins", CharacterSheets.Skins),
+        ("weapons", CharacterSheets.Weapons),
+        ("animations", CharacterSheets.Animations),
     ];
 
     public static int Run(string folder, string? only)

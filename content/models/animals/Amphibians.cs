@@ -13,7 +13,7 @@ internal static class Amphibians
         Face = new(Color.Hex(0xE8A93C)) { EyesOn = Bulge, Eye = (10, 6), EyeSize = 2.75f, EyeRim = Color.White, MouthWidth = 36, MouthUp = -5 },
         Head = m =>
         {
-            m.Spot(Head, 0, -42, 66, 34, chin);
+            m.Spot(Head, 0, -42, 66, 34, chin).Glow(0.5f);
             m.Blush(50, -2);
             m.Both(() =>
             {
@@ -31,7 +31,7 @@ internal static class Amphibians
         Face = new(Color.Hex(0xFFC93C)) { Eye = (33, 2), MouthWidth = 17, MouthUp = -13 },
         Head = m =>
         {
-            m.Spot(Head, 0, -48, 60, 30, Color.Hex(0xFFE9A8));
+            m.Spot(Head, 0, -48, 60, 30, Color.Hex(0xFFE9A8)).Glow(0.5f);
             m.Blush(53, -16);
             m.Spot(Head, 0, 36, 6, 6, Lantern).Glow();
             m.Both(() => m.Spot(Head, 17, 30, 3.6f, 3.6f, Lantern).Glow());

@@ -14,13 +14,13 @@ internal static class Fliers
         Head = m =>
         {
             m.Cheeks(Cream);
-            m.Both(() => m.Spot(Head, 31, -19, 4.6f, 15, slate.Darker(0.45f), 2, roll: 8));
+            m.Both(() => m.Spot(Head, 54, 0, 16, 4.6f, slate.Darker(0.45f), 2, roll: 14));
             m.Beak(Talons, 1.15f);
             m.Blush(52);
         },
         Crest = m =>
         {
-            for (var i = 0; i < 3; i++) m.Petal(0.1f, 0.4f - i * 0.04f, i == 0 ? rust : slate, 0.9f).Turn(-8 - i * 30, 0, -14 + i * 16).At(0, 1.5f, 0.1f - i * 0.14f);
+            for (var i = -1; i <= 1; i++) m.Petal(0.1f, 0.33f - Math.Abs(i) * 0.07f, slate, 0.6f).Turn(0, 0, i * 36).Turn(-28, 0, 0).At(0, 1.51f, 0.06f);
         },
         Wing = m =>
         {

@@ -11,7 +11,7 @@ internal static class ImpostorLook
     public static void Draw(MeshBuilder m, Face face)
     {
         m.Both(() => m.Hose([Horn, Horn, Horn.Lighter(0.25f)],
-            (0.2f, 1.42f, 0.24f, 0.105f), (0.33f, 1.55f, 0.36f, 0.098f), (0.37f, 1.72f, 0.41f, 0.062f), (0.29f, 1.89f, 0.41f, 0.014f)).Glow(0.6f))
+            (0.24f, 1.42f, 0.2f, 0.1f), (0.42f, 1.56f, 0.29f, 0.098f), (0.5f, 1.76f, 0.3f, 0.062f), (0.42f, 1.98f, 0.27f, 0.014f)).Glow(0.6f))
             .On(Bone.Head);
 
         var (across, up, size) = (face.Eye.Across, face.Eye.Up, face.EyeSize);
@@ -24,6 +24,6 @@ internal static class ImpostorLook
         }));
 
         m.Slab([new(0, 0), new(0.12f, 0.2f), new(0.4f, 0.36f), new(0.62f, 0.06f), new(0.45f, 0.07f), new(0.38f, -0.12f), new(0.25f, -0.02f), new(0.14f, -0.14f)],
-            0.05f, Shade).Turn(-25, 22, 0).At(0.12f, 0.62f, -0.26f).OnBoth(Bone.RightWing);
+            0.05f, Shade).Scale(1.25f).Turn(-25, 10, 0).At(0.12f, 0.62f, -0.26f).OnBoth(Bone.RightWing);
     }
 }

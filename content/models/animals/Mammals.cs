@@ -24,7 +24,7 @@ internal static class Mammals
         },
         Crest = m => m.Forelock(fur),
         Ear = m => m.PointedEar(0.2f, 0.52f, fur, Cream).Turn(0, 8, -21).At(0.27f, 1.39f, -0.02f),
-        Tail = m => m.Hose([fur, fur, Cream], (0, 0.34f, -0.2f, 0.06f), (0.2f, 0.33f, -0.44f, 0.16f), (0.44f, 0.55f, -0.54f, 0.195f), (0.55f, 0.93f, -0.5f, 0.025f)),
+        Tail = m => m.Hose([fur, fur, Cream], (0, 0.34f, -0.2f, 0.06f), (0.2f, 0.33f, -0.44f, 0.16f), (0.52f, 0.47f, -0.48f, 0.185f), (0.74f, 0.82f, -0.42f, 0.025f)),
     };
 
     public static Animal Badger(Color fur, Color stripe) => new()
@@ -34,10 +34,10 @@ internal static class Mammals
         Head = m =>
         {
             m.Spot(Head, 0, 6, 74, 84, Color.Hex(0xFBF7F2));
-            m.Both(() => m.Spot(Head, 31, 27, 16.5f, 52, stripe, 2.2f, roll: 6));
+            m.Both(() => m.Spot(Head, 33, 22, 16, 46, stripe, 2.2f, roll: -14));
             m.Snout(Pointed, Color.Hex(0xFBF7F2), Ink, 1.35f);
             m.Blush(53, -21);
-            m.Both(() => m.Petal(0.15f, 0.24f, Color.Hex(0xFBF7F2), 0.8f).Turn(0, 0, -116).At(0.39f, 1, 0.08f));
+            m.Both(() => m.Petal(0.12f, 0.2f, Color.Hex(0xFBF7F2), 0.8f).Turn(0, 0, -106).At(0.39f, 1, 0.08f));
         },
         Ear = m => m.RoundEar(0.115f, Color.Hex(0xFBF7F2), stripe).Turn(0, 15, 0).At(0.43f, 1.41f, 0),
         Tail = m => m.Petal(0.13f, 0.36f, fur, 0.8f).Turn(-75, 0, 0).At(0, 0.33f, -0.22f),
@@ -70,7 +70,7 @@ internal static class Mammals
             {
                 m.Spot(Head, 17, 43, 3.4f, 13, stripes);
                 m.Spot(Head, 80, 6, 15, 4, stripes);
-                for (var i = 0; i < 2; i++) m.Hose(Ink, (0.42f, 1.04f - i * 0.06f, 0.27f, 0.011f), (0.7f, 1.09f - i * 0.17f, 0.27f, 0.008f)).Outline(0);
+                for (var i = 0; i < 2; i++) m.Hose(Ink, (0.42f, 1.04f - i * 0.06f, 0.27f, 0.011f), (0.65f, 1.08f - i * 0.15f, 0.27f, 0.008f)).Outline(0);
             });
         },
         Ear = m => m.PointedEar(0.2f, 0.35f, fur, Pink).Turn(0, 10, -31).At(0.29f, 1.39f, 0),
@@ -125,7 +125,9 @@ internal static class Mammals
         Face = new(Color.Hex(0xA9714B)) { Muzzle = Pointed, EyeSize = 0.92f },
         Head = m =>
         {
-            m.Band(Head.Grown(0.02f), -90, 90, spines, 0, -90, 90).At(-Head.Center).Turn(48, 180, 0).Turn(-76, 0, 0).At(Head.Center).Outline(1);
+            m.Band(Head, -60, 46, spines, 2, 76, 284);
+            m.Band(Head, 42, 90, spines, 2.5f);
+            m.Spot(Head, 0, 44, 11, 15, spines, 2);
             m.Snout(Pointed, skin.Lighter(0.5f), Ink, 1.1f);
             m.Blush();
             m.Both(() => Spines(m, spines, (92, -14), (88, 14), (86, 40), (128, -22), (124, 8), (130, 36), (162, -8), (163, 22)));
@@ -143,7 +145,7 @@ internal static class Mammals
     {
         foreach (var (across, up) in places)
         {
-            m.Petal(0.125f, 0.29f, color, 1).Paint(point => Color.Lerp(color, Color.Hex(0xD9A873), Maths.InverseLerp(0.12f, 0.3f, point.Y)))
+            m.Petal(0.115f, 0.25f, color, 1).Paint(point => Color.Lerp(color, Color.Hex(0xD9A873), Maths.InverseLerp(0.12f, 0.3f, point.Y)))
                 .Sprout(Head, across, up);
         }
     }

@@ -37,7 +37,7 @@ internal static class Accessories
     };
 
     // Hats are worn pushed back, so that no brim hides the face from the camera above.
-    private static Func<SceneObject> Hat(Action<MeshBuilder> shapes) => OnHead(m => m.Group(() => shapes(m)).Turn(-15, 0, 0).At(0, 1.41f, -0.06f));
+    private static Func<SceneObject> Hat(Action<MeshBuilder> shapes) => OnHead(m => m.Group(() => shapes(m)).Scale(1.12f).Turn(-9, 0, 0).At(0, 1.4f, -0.03f));
 
     private static Func<SceneObject> OnHead(Action<MeshBuilder> shapes) => Worn(shapes, Bone.Hat, DecorationPointId.Hat);
 

@@ -23,17 +23,17 @@ internal static class Gear
 
     public static void HikersCap(MeshBuilder m)
     {
-        var cap = Head.Grown(0.025f);
+        var cap = Head.Grown(0.06f);
         m.Band(cap, 36, 90, Color.Hex(0x4FA85F), 0, sides: m.Sides * 2).Outline(1);
         m.Spot(cap, 0, 54, 22, 14, Cream, 2);
-        m.Ellipsoid(0.27f, 0.03f, 0.23f, Tweed).Turn(-14, 0, 0).At(0, 1.43f, 0.38f);
+        m.Ellipsoid(0.27f, 0.03f, 0.23f, Tweed).Turn(2, 0, 0).At(0, 1.42f, 0.4f);
     }
 
     public static void HeroBand(MeshBuilder m)
     {
-        m.Band(Head.Grown(0.02f), 24, 38, Color.White, 2, sides: m.Sides * 2).Outline(0.5f);
+        m.Band(Head.Grown(0.02f), 24, 38, Color.Hex(0x3D7BFF), 2, sides: m.Sides * 2).Outline(0.5f);
         m.Star(0.11f, Lantern).Turn(-28, 0, 0).At(Head.At(0, 32, 0.05f)).Glow(0.6f).Outline(0.6f);
-        m.Both(() => m.Petal(0.07f, 0.32f, Color.White, 0.3f).Turn(-115, -24, 0).At(0, 1.36f, -0.38f));
+        m.Both(() => m.Petal(0.07f, 0.32f, Color.Hex(0x3D7BFF), 0.3f).Turn(-115, -24, 0).At(0, 1.36f, -0.38f));
     }
 
     public static void KnightHelm(MeshBuilder m)
@@ -53,7 +53,7 @@ internal static class Gear
         m.Group(() =>
         {
             m.Band(new Blob(default, new(0.6f)), -90, 36, Color.White, 0, sides: m.Sides * 2).Outline(1);
-            m.Hoop(0.485f, 0.055f, Color.Hex(0xFF8F3F)).At(0, 0.35f, 0);
+            m.Hoop(0.485f, 0.055f, Sky).At(0, 0.35f, 0);
         }).Turn(84, 0, 0).Scale(1.06f, 0.92f, 0.92f).At(0, 1.16f, 0);
         m.Both(() => m.Ellipsoid(0.07f, 0.15f, 0.15f, Steel).At(0.63f, 1.14f, -0.02f));
         m.Hose(Steel, (0, 1.68f, 0, 0.02f), (0, 1.9f, 0, 0.015f));

@@ -94,8 +94,8 @@ internal static class Armoury
             {
                 m.Cylinder(0.23f, 0.56f, Ember, m.Sides * 5 / 4).At(0, -0.28f, 0);
                 for (var end = -1; end <= 1; end += 2) m.Cylinder(0.26f, 0.12f, Lantern, m.Sides * 5 / 4).At(0, end * 0.28f - 0.06f, 0);
-            }).Turn(90, 0, 0).At(0, 0.92f, 0).Turn(0, 50, 0);
-            m.Star(0.13f, Cream).At(0, 0.92f, 0.23f).Turn(0, -40, 0).Outline(0).Around(2);
+            }).Turn(90, 0, 0).At(0, 0.92f, 0).Turn(0, -62, 0);
+            m.Star(0.13f, Cream).At(0, 0.92f, 0.23f).Turn(0, 28, 0).Outline(0).Around(2);
         }),
         ["Lollipop"] = new(m =>
         {
