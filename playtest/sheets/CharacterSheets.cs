@@ -8,7 +8,7 @@ internal static class CharacterSheets
 {
     private static readonly Vector3 Front = new(8, 196, 0);
     private static readonly Vector3 FromTheRound = new(55, 195, 0);
-    private static readonly (Vector3, float) Whole = (new(0, 1.08f, 0), 1.25f);
+    private static readonly (Vector3, float) Whole = (new(0, 1.15f, 0), 1.35f);
     private static readonly (Vector3, float) Roomy = (new(0, 0.9f, 0.2f), 1.9f);
 
     private static CharacterAsset[] Characters => Assets.All<CharacterAsset>();
@@ -20,12 +20,28 @@ internal static class CharacterSheets
         foreach (var character in Characters) sheet.Add(character.Name, Dress(host, CharacterViews.CloseUp(), character), new(15, 40, 0), Whole);
         sheet.Save("characters");
 
+        sheet = new ContactSheet(studio, 3, 640);
+        foreach (var state in new[] { "Idle", "Wave", "Lose" })
+        {
+            var view = Dress(host, CharacterViews.CloseUp(), Characters[0]);
+            view.Get<CharacterVisuals>().PlayAnimation(state);
+            host.Wait(0.4f);
+            sheet.Add(state, view, new(4, 184, 0), (new(0, 1, 0), 1.05f));
+        }
+        sheet.Save("characters-close");
+
         sheet = new ContactSheet(studio, 12, 130);
         foreach (var character in Characters) sheet.Add(character.Name, Dress(host, CharacterViews.Crewmate(), character), FromTheRound, Whole);
         foreach (var character in Characters) sheet.Add("impostor", Dress(host, CharacterViews.Impostor(), character), FromTheRound, Whole);
         var zombie = Assets.Get<SkinAsset>("Zombie");
         foreach (var character in Characters) sheet.Add("zombie", Dress(host, CharacterViews.Impostor(), character, zombie), FromTheRound, Whole);
         foreach (var character in Characters) sheet.Add("portrait", character.portraitSprite!);
+        foreach (var (index, skin) in Assets.All<SkinAsset>().Index())
+        {
+            var view = Dress(host, CharacterViews.Crewmate(), Characters[index % Characters.Length], skin);
+            var triangles = view.FindAllBelow<MeshRenderer>().Sum(part => part.Mesh.Indices.Length / 3);
+            sheet.Add($"{triangles} tris", view, FromTheRound, Whole);
+        }
         sheet.Save("characters-in-a-round");
     }
 
@@ -105,7 +121,7 @@ internal static class CharacterSheets
 
     private static SceneObject Dress(HeadlessHost host, SceneObject view, CharacterAsset character, SkinAsset? skin = null, WeaponAsset? weapon = null)
     {
-        foreach (var earlier in Scenes.FindAll<CharacterVisuals>()) earlier.SceneObject.Destroy();
+        foreach (var earlier in World.FindAll<CharacterVisuals>()) earlier.SceneObject.Destroy();
         var visuals = view.Spawn().Get<CharacterVisuals>();
         visuals.ApplyCharacter(character);
         visuals.ApplySkin(skin);

@@ -5,20 +5,20 @@ namespace Gloomrun.Content.Models;
 internal static class Amphibians
 {
     private static readonly Blob Head = Skeleton.Head;
-    private static readonly Blob Bulge = new(new(0.27f, 1.42f, 0.2f), new(0.19f));
+    private static readonly Blob Bulge = new(new(0.27f, 1.385f, 0.23f), new(0.19f));
 
     public static Animal Frog(Color skin, Color chin) => new()
     {
-        Fur = skin, Paws = skin, Feet = Color.Hex(0xFFB04A),
-        Face = new(Color.Hex(0xE8A93C)) { EyesOn = Bulge, Eye = (10, 6), EyeSize = 2.75f, EyeRim = Color.White, MouthWidth = 36, MouthUp = -5 },
+        Fur = skin, Paws = skin, Feet = Color.Hex(0xFFB04A), HatTilt = 25,
+        Face = new(Color.Hex(0xE8A93C)) { EyesOn = Bulge, Eye = (10, 6), EyeSize = 2.75f, EyeRim = Color.White, MouthWidth = 36, MouthUp = -8 },
         Head = m =>
         {
-            m.Spot(Head, 0, -42, 66, 34, chin).Glow(0.5f);
-            m.Blush(50, -2);
+            m.Spot(Head, 0, -44, 66, 33, chin).Glow(0.5f);
+            m.Blush(50, -6);
             m.Both(() =>
             {
                 m.Egg(Bulge, skin);
-                m.Spot(Head, 6, 9, 1.4f, 1.9f, Ink);
+                m.Spot(Head, 6, 3, 1.4f, 1.9f, Ink);
                 m.Spot(Head, 112, 30, 10, 8, skin.Darker(0.2f));
                 m.Spot(Head, 155, 14, 8, 7, skin.Darker(0.2f));
             });

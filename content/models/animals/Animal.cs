@@ -34,6 +34,9 @@ internal sealed class Animal
     /// <summary>What grows on top of the head and goes under a hat.</summary>
     public Action<MeshBuilder>? Crest { get; init; }
 
+    /// <summary>Degrees by which hats are pushed back, to clear eyes that sit high.</summary>
+    public float HatTilt { get; init; }
+
     public Color? Feet { get; init; }
 
     /// <summary>The share of their height at which the ears fit a round portrait.</summary>
@@ -43,6 +46,7 @@ internal sealed class Animal
     {
         var bones = Skeleton.Build(Face.EyeHeight);
         bones[(int)Bone.Neck].Add(new ChinLift());
+        bones[(int)Bone.Hat].LocalRotation = Turn.Euler(-HatTilt, 0, 0);
         var fur = body.Skinned("Body", bones);
         var top = Crest is null ? null : crest.Skinned("Crest", bones).With(new DeactivateWithTag { requiredTag = "Hat" });
         var model = new SceneObject("Character")
@@ -53,7 +57,7 @@ internal sealed class Animal
             bones[0], fur, top,
             impostor.Skinned("Horns", bones).With(new DeactivateWithTag { requiredTag = CharacterViews.ImpostorTag, invert = true }),
         };
-        animator.SetFloat("blinkHaste", Fur.R * 7 % 0.4f);
+        animator.SetFloat(CharacterMotion.BlinkHaste, Fur.R * 7 % 0.4f);
         Renderer[] furry = [.. new[] { fur, top }.OfType<SceneObject>().Select(part => part.Get<Renderer>())];
         return model.With(new CharacterInstance { skeletonRoot = bones[0], materialGroups = [new("Fur", furry)] });
     }

@@ -11,7 +11,7 @@ internal static class ImpostorLook
     public static void Draw(MeshBuilder m, Face face)
     {
         m.Both(() => m.Hose([Horn, Horn, Horn.Lighter(0.25f)],
-            (0.24f, 1.42f, 0.2f, 0.1f), (0.42f, 1.56f, 0.29f, 0.098f), (0.5f, 1.76f, 0.3f, 0.062f), (0.42f, 1.98f, 0.27f, 0.014f)).Glow(0.6f))
+            (0.24f, 1.42f, 0.2f, 0.1f), (0.39f, 1.55f, 0.28f, 0.095f), (0.45f, 1.72f, 0.3f, 0.06f), (0.39f, 1.89f, 0.28f, 0.014f)).Glow(0.6f))
             .On(Bone.Head);
 
         var (across, up, size) = (face.Eye.Across, face.Eye.Up, face.EyeSize);

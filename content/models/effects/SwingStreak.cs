@@ -20,7 +20,7 @@ internal sealed class SwingStreak : ShapeRenderer
     {
         var age = (Time.Now - playedAt) / Seconds;
         if (age >= 1) return;
-        var front = float.Lerp(BeginsAt, EndsAt, Maths.Clamp01(age * 2.4f));
+        var front = float.Lerp(BeginsAt, EndsAt, Maths.Clamp01(age * 3.2f));
         var back = float.Lerp(BeginsAt, EndsAt, age * age);
         for (var i = 0; i <= Steps; i++)
         {
@@ -28,7 +28,7 @@ internal sealed class SwingStreak : ShapeRenderer
             var outward = Blob.Toward(float.Lerp(back, front, along), 0) * Reach;
             var width = 0.42f * MathF.Sin(along * along * MathF.PI * 0.92f) * (1 - age * age);
             var rim = triangles.AddVertex(SceneObject.ToWorld(outward), Color.White with { A = 0.95f });
-            triangles.AddVertex(SceneObject.ToWorld(outward * (1 - width)), Palette.Lantern with { A = 0.55f });
+            triangles.AddVertex(SceneObject.ToWorld(outward * (1 - width)), Palette.Cream with { A = 0.6f });
             if (i == 0) continue;
             triangles.AddTriangle(rim - 2, rim - 1, rim);
             triangles.AddTriangle(rim - 1, rim + 1, rim);

@@ -5,6 +5,8 @@ namespace Gloomrun.Content.Models;
 /// <summary>The one controller of all characters: the whole body, the weapon arm over it, and blinking on top.</summary>
 public static class CharacterMotion
 {
+    internal const string BlinkHaste = "blinkHaste";
+
     private const float RunningSpeed = 6;
 
     public static AnimationController Controller { get; } = new(Body(), WeaponArm(), Eyelids()) { Defaults = { ["isAlive"] = 1 } };
@@ -62,5 +64,5 @@ public static class CharacterMotion
 
     // Each character blinks at its own pace, or a crowd would blink as one.
     private static AnimationLayer Eyelids() =>
-        new AnimationLayer { Additive = true }.State("Blink", Gaits.Blink(), a => 1 + a.GetFloat("blinkHaste"));
+        new AnimationLayer { Additive = true }.State("Blink", Gaits.Blink(), a => 1 + a.GetFloat(BlinkHaste));
 }

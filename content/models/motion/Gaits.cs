@@ -47,6 +47,7 @@ internal static class Gaits
     public static AnimationClip Jump() => new AnimationClip(0.4f)
         .Stretch(Keys((0, -0.2f), (0.2f, 0.22f), (0.6f, 0), (0.85f, 0.1f), (1, -0.2f)))
         .Bend(Bone.Hips, Path((0, 0, 0, 0), (0.4f, 28, 0, 0), (1, -8, 0, 0)))
+        .Bend(Bone.Head, Path((0, 0, 0, 0), (0.4f, -22, 0, 0), (1, 0, 0, 0)))
         .Legs(Path((0, 0, 0, 0), (0.3f, 60, 0, 12), (0.8f, -55, 0, 12), (1, -10, 0, 0)))
         .Paws(Path((0, 0.36f, 0.45f, -0.15f), (0.3f, 0.52f, 0.86f, 0.2f), (1, 0.5f, 0.66f, 0.1f)))
         .Ears(Path((0, 0, 0, 0), (0.3f, -35, 0, 0), (1, 15, 0, 0)))
@@ -62,6 +63,7 @@ internal static class Gaits
         .Legs(Path((0, 0, 0, 0), (0.7f, -50, 0, 22), (1, -20, 0, 22)))
         .Paws(_ => new(0.52f, 0.7f, 0.05f))
         .Ears(_ => new(0, 0, -30))
+        .Bend(Bone.Tail, Path((0.2f, 0, 0, 0), (0.8f, 20, -45, 0)))
         .Feel(Mood.Dazed);
 
     public static AnimationClip Revived() => new AnimationClip(0.55f)

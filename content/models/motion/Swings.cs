@@ -14,7 +14,7 @@ internal static class Swings
 
     public static AnimationClip Carry() => new AnimationClip(1.2f, loops: true)
         .RightPaw(t => new(0.43f, 0.52f + 0.015f * Wave(t), 0.18f))
-        .Bend(Bone.Grip, t => new(10 + 4 * Wave(t, 1, 0.2f), 0, -24));
+        .Bend(Bone.Grip, t => new(10 + 4 * Wave(t, 1, 0.2f), 0, -31));
 
     public static AnimationClip Swipe(bool twoPaws)
     {
@@ -38,8 +38,8 @@ internal static class Swings
         return Attack(paw, aim, twoPaws)
             .Lift(leap)
             .Stretch(Keys((0, -0.08f), (Strike, 0.14f), (0.42f, 0.02f), (0.5f, -0.18f), (0.75f, 0)))
-            .Bend(Bone.Chest, t => new(bow(t), -0.7f * bow(t), 0))
-            .Bend(Bone.Head, t => new(-0.6f * bow(t), 0.5f * bow(t), 0));
+            .Bend(Bone.Chest, t => new(bow(t), -0.3f * bow(t), 0))
+            .Bend(Bone.Head, t => new(-0.8f * bow(t), 0.3f * bow(t), 0));
     }
 
     private static AnimationClip Attack(Func<float, Vector3> paw, Func<float, Vector3> aim, bool twoPaws)

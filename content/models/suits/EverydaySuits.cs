@@ -46,11 +46,11 @@ internal static class EverydaySuits
             },
             m => m.Band(Torso, -32, 70, Color.White, 2.5f, 16, 344).On(Bone.Chest)),
         ["Jumper"] = new(
-            m => m.OnChest(() =>
+            m =>
             {
-                m.Band(Torso, 6, 18, Cream, 2);
-                m.Band(Torso, -20, -8, Cream, 2);
-            }),
+                m.Shorts(Night, waist: -32);
+                for (var i = 0; i < 2; i++) m.Band(Torso, 10 - i * 24, 21 - i * 24, Cream, 2).On(Bone.Chest);
+            },
             m =>
             {
                 m.Shirt(Color.White, 0.72f);

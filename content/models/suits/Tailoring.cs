@@ -58,7 +58,7 @@ internal static class Tailoring
         }
 
         public void Cape(Color color, float width = 0.42f) =>
-            m.Egg(new Blob(new(0, 0.46f, 0), new(width * 0.8f, 0.36f, 0.05f), Pear: 0.75f), color)
+            m.Egg(new Blob(new(0, 0.46f, 0), new(width * 0.95f, 0.38f, 0.05f), Pear: 0.9f), color)
                 .At(0, -0.76f, 0).Turn(20, 0, 0).At(0, 0.76f, -0.19f).On(Bone.Cape);
     }
 }
