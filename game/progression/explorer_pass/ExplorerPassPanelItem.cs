@@ -1,3 +1,4 @@
+using Norvane.Common.PrizePools;
 using RewardType = Norvane.Duskhollow.ExplorerPass.ExplorerPassProgress.RewardType;
 
 namespace Norvane.Duskhollow.ExplorerPass;

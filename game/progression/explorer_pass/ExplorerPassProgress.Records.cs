@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Lootboxes;
+
 namespace Norvane.Duskhollow.ExplorerPass;
 
 public sealed partial class ExplorerPassProgress
