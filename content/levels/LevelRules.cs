@@ -106,7 +106,8 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         const string field = nameof(level.tasks);
         var fewest = level.gameMode == GameMode.TaskRush ? 1 : Math.Max(6, level.crewmateCount);
         check.Require(level.tasks.Length >= fewest, field, $"needs at least {fewest}");
-        var kindsInMap = Assets.All<LevelDefinition>().Where(other => other.theme == level.theme).SelectMany(other => other.tasks ?? []).DistinctBy(task => task?.kind);
+        var kindsInMap = Assets.All<LevelDefinition>().Where(other => other.theme == level.theme)
+            .SelectMany(other => other.tasks ?? []).DistinctBy(task => task?.kind);
         check.Require(level.gameMode != GameMode.Regular || kindsInMap.Count() >= 5, field, $"{level.theme} needs five kinds among its levels");
         check.Require(level.taskRequirement >= 1 && level.taskRequirement <= level.tasks.Length, nameof(level.taskRequirement), "cannot be met");
         check.Require(Layout.Tasks.Length == level.tasks.Length, field, "one starts in a room that is full or missing");

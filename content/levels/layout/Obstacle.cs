@@ -11,7 +11,9 @@ public readonly record struct Obstacle(Rect Area, bool BlocksSight, bool IsRound
     public SceneObject ToObject()
     {
         var layer = BlocksSight ? Layers.Walls : Layers.Props;
-        Collider collider = IsRound ? new SphereCollider(Area.Width / 2) { Layer = layer } : new BoxCollider(new(Area.Width, 2, Area.Height)) { Layer = layer };
+        Collider collider = IsRound
+            ? new SphereCollider(Area.Width / 2) { Layer = layer }
+            : new BoxCollider(new(Area.Width, 2, Area.Height)) { Layer = layer };
         return new Spot(Area.Center.OnFloor(), 0).ToObject("Obstacle").With(collider);
     }
 

@@ -118,7 +118,9 @@ internal static class YardProps
     public static Piece Basin(MeshBuilder m, float radius, float height, Color rim, Color filling) => m.Group(() =>
     {
         var sides = radius > 0.8f ? 14 : 10;
-        m.Lathe([(radius * 0.92f, 0), (radius, height * 0.8f), (radius * 0.96f, height), (radius * 0.8f, height), (radius * 0.76f, height * 0.7f)], rim, sides);
+        m.Lathe(
+            [(radius * 0.92f, 0), (radius, height * 0.8f), (radius * 0.96f, height), (radius * 0.8f, height), (radius * 0.76f, height * 0.7f)],
+            rim, sides);
         m.Disc(radius * 0.8f, filling, sides).Glow(0.4f).At(0, height * 0.8f, 0);
     });
 

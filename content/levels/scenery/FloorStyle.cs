@@ -54,7 +54,8 @@ public sealed class FloorStyle : Asset
     private void Strew(FloorCanvas canvas, Rect area, Rng rng)
     {
         // Soft ground is worn in patches.
-        for (var i = 0; !indoors && joint is null && !checkered && Math.Min(area.Width, area.Height) > 3 && i < Math.Min(area.Width * area.Height / 14, 24); i++)
+        var isSoft = !indoors && joint is null && !checkered && Math.Min(area.Width, area.Height) > 3;
+        for (var i = 0; isSoft && i < Math.Min(area.Width * area.Height / 14, 24); i++)
         {
             var at = new Vector2(rng.Range(area.X + 1.4f, area.Max.X - 1.4f), rng.Range(area.Y + 1.4f, area.Max.Y - 1.4f));
             canvas.Oval(at, new Vector2(1.3f, 0.8f) * rng.Range(0.5f, 1), i % 2 == 0 ? colors[0].Darker(0.06f) : colors[0].Lighter(0.09f), 10);

@@ -80,8 +80,10 @@ internal sealed class SceneryBuilder
         foreach (var cell in plan.Find(LevelPlan.Water))
         {
             var centre = plan.Centre(cell);
-            foreach (var set in ripples) set.Disc(1, Palette.Cream with { A = 0.55f }, 6).Scale(0.05f, 1, 0.3f).Turn(0, 90, 0).At(centre + rng.InsideCircle().OnFloor() * 0.35f);
-            if (!level.ground.IsWater && rng.Value < 0.2f) stage.Near(centre).Disc(0.3f, Tones.Grass, 7).At(centre + rng.InsideCircle().OnFloor() * 0.3f + Vector3.UnitY * 0.03f);
+            Vector3 Afloat() => centre + rng.InsideCircle().OnFloor() * 0.33f + Vector3.UnitY * 0.03f;
+
+            foreach (var set in ripples) set.Disc(1, Palette.Cream with { A = 0.55f }, 6).Scale(0.3f, 1, 0.05f).At(Afloat());
+            if (!level.ground.IsWater && rng.Value < 0.2f) stage.Near(centre).Disc(0.3f, Tones.Grass, 7).At(Afloat());
             foreach (var side in Cell.Sides.Where(side => plan.IsInRoom(cell + side) || plan.IsFree(cell + side)))
             {
                 var bank = new Spot(centre + side.Direction * (LevelPlan.CellSize / 2 - 0.1f), side.Yaw);

@@ -33,7 +33,8 @@ internal sealed class SceneryStage(LevelTheme theme, Twilight twilight)
     {
         var color = lamp.Color ?? theme.Lamplight;
         twilight.AddPool(foot, lamp.Reach, color);
-        if (lamp.Height > 0) halos.Haze(lamp.Reach * 0.24f, color with { A = 0.55f }, 10).Turn(-35, 0, 0).At(foot + new Vector3(0, lamp.Height + 0.3f, -0.2f));
+        if (lamp.Height <= 0) return;
+        halos.Haze(lamp.Reach * 0.24f, color with { A = 0.55f }, 10).Turn(-35, 0, 0).At(foot + new Vector3(0, lamp.Height + 0.3f, -0.2f));
     }
 
     public void ShadowOf(Obstacle obstacle)
@@ -52,7 +53,8 @@ internal sealed class SceneryStage(LevelTheme theme, Twilight twilight)
         moving,
     };
 
-    private static SceneObject Static(string name, Mesh mesh, Material material) => new(name) { new MeshRenderer(mesh) { Material = material, IsStatic = true } };
+    private static SceneObject Static(string name, Mesh mesh, Material material) =>
+        new(name) { new MeshRenderer(mesh) { Material = material, IsStatic = true } };
 
     private static Mesh Shaded(Mesh mesh, Color shade)
     {

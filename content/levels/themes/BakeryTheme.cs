@@ -80,8 +80,8 @@ internal static class BakeryTheme
         Props = new Dictionary<char, Prop>
         {
             ['O'] = GreatCake, ['S'] = Oven, ['D'] = Pastries, ['K'] = Kneading, ['H'] = Shelves((m, _) => Loaf(m, 0.5f)), ['N'] = Seat(2.6f, Mint),
-            ['C'] = Cart(Sponge), ['L'] = FloorLamp, ['m'] = Mixer, ['d'] = Doughnuts, ['u'] = Churn, ['a'] = TeaTable, ['q'] = new(1.2f, m => Cupcake(m, Sky)),
-            ['p'] = Plants.Topiary, ['w'] = Woodpile, ['b'] = Barrel, ['c'] = Crates, ['k'] = Sacks,
+            ['C'] = Cart(Sponge), ['L'] = FloorLamp, ['m'] = Mixer, ['d'] = Doughnuts, ['u'] = Churn, ['a'] = TeaTable, 
+            ['q'] = new(1.2f, m => Cupcake(m, Sky)), ['p'] = Plants.Topiary, ['w'] = Woodpile, ['b'] = Barrel, ['c'] = Crates, ['k'] = Sacks,
         },
         Clutter = MarketTheme.Theme.Clutter,
         IndoorClutter = [Jar, new(0.4f, m => m.Spike(0.25f, 0.22f, Cream).Outline(0))],

@@ -107,7 +107,8 @@ internal static class DeckTheme
         m.Group(() => m.Ellipsoid(0.3f, 0.07f, 0.75f, Grass, 5).Turn(20, 0, 0).At(0, -0.1f, 0.65f).Around(5)).At(0.5f, 2.4f, 0);
     });
 
-    private static readonly Prop Swell = new(1.5f, m => m.Disc(0.7f, Water.Lighter(0.6f), 6).Turn(0, 90, 0).Scale(1, 1, 0.14f).At(0, 0.03f, 0).Copy().At(0.5f, 0, 0.4f));
+    private static readonly Prop Swell = new(1.5f, m =>
+        m.Disc(0.7f, Water.Lighter(0.6f), 6).Turn(0, 90, 0).Scale(1, 1, 0.14f).At(0, 0.03f, 0).Copy().At(0.5f, 0, 0.4f));
 
     public static readonly LevelTheme Theme = new()
     {

@@ -30,7 +30,7 @@ internal static class PumpkinTheme
     })
     {
         Lamp = new Lamp(0.8f, 4.2f, Slime),
-        Moving = [new(new(0, 1, 0), m => m.Bead(0.11f, Slime.Lighter(0.4f)).Glow().At(0.25f, 0, 0).Around(3)) { Spin = new(0, 60, 0), Sway = new(0, 0.16f, 0), Pulse = 0.3f }],
+        Moving = [new(new(0, 1, 0), m => m.Bead(0.11f, Slime).Glow().At(0.25f, 0, 0).Around(3)) { Spin = new(0, 60, 0), Sway = new(0, 0.16f, 0) }],
     };
 
     private static readonly Prop Crypt = new(2.6f, 2.2f, m =>
