@@ -53,7 +53,8 @@ public static class CharacterViews
         },
         new CharacterHitSfx
         {
-            weaponEffects = [new(SwipeOneHand, Sfx.Swing), new(SwipeTwoHands, Sfx.SwingHeavy), new(SlamOneHand, Sfx.HitWood), new(SlamTwoHands, Sfx.HitBonk)],
+            weaponEffects = [new(SwipeOneHand, Sfx.Swing), new(SwipeTwoHands, Sfx.SwingHeavy), new(SlamOneHand, Sfx.HitWood),
+                new(SlamTwoHands, Sfx.HitBonk)],
             parameters = Mix.Effect(0.8f),
         },
     };

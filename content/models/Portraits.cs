@@ -24,6 +24,7 @@ internal static class Portraits
     {
         var skin = Assets.Get<SkinAsset>(name);
         var model = Dressed(Mannequin, skin);
+        if (skin.decorationRefs.Any(piece => piece.Sample.Get<SkinDecoration>().position == DecorationPointId.Chest)) ShowBack(model);
         if (skin is not { suitOverride: null, decorationRefs.Length: 1 }) return model;
         model.GetBelow<SuitOutfit>().SceneObject.Active = false;
         return WithoutLimbs(model);
@@ -41,6 +42,12 @@ internal static class Portraits
         var model = animal.Build();
         foreach (var ear in new[] { Bone.LeftEar, Bone.RightEar }) BoneOf(model, ear).LocalScale = new(1, animal.PortraitEars, 1);
         return Finished(WithoutLimbs(model));
+    }
+
+    private static void ShowBack(SceneObject model)
+    {
+        BoneOf(model, Bone.Hips).LocalRotation = Turn.Euler(0, 105, 0);
+        BoneOf(model, Bone.Head).LocalRotation = Turn.Euler(0, -70, 0);
     }
 
     private static SceneObject WithoutLimbs(SceneObject model)
@@ -63,7 +70,10 @@ internal static class Portraits
         instance.asset = character;
         instance.RefreshDecorationTable(Assets.Get<DecorationPointTable>("DecorationPoints"));
         (skin?.suitOverride ?? character.defaultSuitAsset)!.modelReference.Spawn(model).Get<SuitOutfit>().SetupFor(instance);
-        foreach (var piece in skin?.decorationRefs ?? []) piece.Spawn(instance.GetDecorationPoint(piece.Sample.Get<SkinDecoration>().position));
+        foreach (var piece in skin?.decorationRefs ?? [])
+        {
+            piece.Spawn(instance.GetDecorationPoint(piece.Sample.Get<SkinDecoration>().position));
+        }
         return Finished(CharacterMotion.Clip("Idle").Pose(model, 0), skin?.skinTags);
     }
 

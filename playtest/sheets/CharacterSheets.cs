@@ -17,7 +17,10 @@ internal static class CharacterSheets
     {
         var sheet = new ContactSheet(studio, 6, 320);
         foreach (var character in Characters) sheet.Add(character.Name, Dress(host, CharacterViews.CloseUp(), character), Front, Whole);
-        foreach (var character in Characters) sheet.Add(character.Name, Dress(host, CharacterViews.CloseUp(), character), new(15, 40, 0), Whole);
+        foreach (var character in Characters)
+        {
+            sheet.Add(character.Name, Dress(host, CharacterViews.CloseUp(), character), new(15, 40, 0), Whole);
+        }
         sheet.Save("characters");
 
         sheet = new ContactSheet(studio, 3, 640);
@@ -31,10 +34,16 @@ internal static class CharacterSheets
         sheet.Save("characters-close");
 
         sheet = new ContactSheet(studio, 12, 130);
-        foreach (var character in Characters) sheet.Add(character.Name, Dress(host, CharacterViews.Crewmate(), character), FromTheRound, Whole);
+        foreach (var character in Characters)
+        {
+            sheet.Add(character.Name, Dress(host, CharacterViews.Crewmate(), character), FromTheRound, Whole);
+        }
         foreach (var character in Characters) sheet.Add("impostor", Dress(host, CharacterViews.Impostor(), character), FromTheRound, Whole);
         var zombie = Assets.Get<SkinAsset>("Zombie");
-        foreach (var character in Characters) sheet.Add("zombie", Dress(host, CharacterViews.Impostor(), character, zombie), FromTheRound, Whole);
+        foreach (var character in Characters)
+        {
+            sheet.Add("zombie", Dress(host, CharacterViews.Impostor(), character, zombie), FromTheRound, Whole);
+        }
         foreach (var character in Characters) sheet.Add("portrait", character.portraitSprite!);
         foreach (var (index, skin) in Assets.All<SkinAsset>().Index())
         {
@@ -62,7 +71,10 @@ internal static class CharacterSheets
             var sheet = new ContactSheet(studio, Characters.Length, 160);
             foreach (var skin in skins)
             {
-                foreach (var character in Characters) sheet.Add(skin.Name, Dress(host, CharacterViews.CloseUp(), character, skin), Front, Whole);
+                foreach (var character in Characters)
+                {
+                    sheet.Add(skin.Name, Dress(host, CharacterViews.CloseUp(), character, skin), Front, Whole);
+                }
             }
             sheet.Save($"skins-{page + 1}");
         }
@@ -119,7 +131,8 @@ internal static class CharacterSheets
         }
     }
 
-    private static SceneObject Dress(HeadlessHost host, SceneObject view, CharacterAsset character, SkinAsset? skin = null, WeaponAsset? weapon = null)
+    private static SceneObject Dress(HeadlessHost host, SceneObject view, CharacterAsset character, SkinAsset? skin = null,
+        WeaponAsset? weapon = null)
     {
         foreach (var earlier in World.FindAll<CharacterVisuals>()) earlier.SceneObject.Destroy();
         var visuals = view.Spawn().Get<CharacterVisuals>();

@@ -9,8 +9,9 @@ internal static class Amphibians
 
     public static Animal Frog(Color skin, Color chin) => new()
     {
-        Fur = skin, Paws = skin, Feet = Color.Hex(0xFFB04A), HatTilt = 25,
-        Face = new(Color.Hex(0xE8A93C)) { EyesOn = Bulge, Eye = (10, 6), EyeSize = 2.75f, EyeRim = Color.White, MouthWidth = 36, MouthUp = -8 },
+        Fur = skin, Paws = skin, Feet = Color.Hex(0xFFB04A), HatTilt = 19,
+        Face = new(Color.Hex(0xE8A93C)) { EyesOn = Bulge, Eye = (10, 6), EyeSize = 2.75f, EyeRim = Color.White, MouthWidth = 36,
+            MouthUp = -8 },
         Head = m =>
         {
             m.Spot(Head, 0, -44, 66, 33, chin).Glow(0.5f);
@@ -44,11 +45,12 @@ internal static class Amphibians
         {
             for (var i = 0; i < 3; i++)
             {
-                m.Hose([skin, frills, frills], (0, 0, 0, 0.04f), (0, 0.16f, 0, 0.06f), (-0.03f, 0.29f, 0, 0.07f))
+                m.Hose([skin, frills, frills], (0, 0, 0, 0.04f), (0, 0.13f, 0, 0.06f), (-0.03f, 0.24f, 0, 0.07f))
                     .Turn(0, 0, -38 - i * 30).At(Head.At(92, 38 - i * 22, -0.04f)).Glow(0.4f);
             }
         },
-        Tail = m => m.Hose([skin, skin, skin, frills], (0, 0.34f, -0.16f, 0.14f), (0.12f, 0.2f, -0.46f, 0.125f), (0.42f, 0.17f, -0.62f, 0.095f),
+        Tail = m => m.Hose([skin, skin, skin, frills], (0, 0.34f, -0.16f, 0.14f), (0.12f, 0.2f, -0.46f, 0.125f),
+            (0.42f, 0.17f, -0.62f, 0.095f),
             (0.66f, 0.3f, -0.52f, 0.065f), (0.66f, 0.52f, -0.42f, 0.025f)),
     };
 }

@@ -45,7 +45,8 @@ internal sealed class Animal
     public SceneObject Build()
     {
         var bones = Skeleton.Build(Face.EyeHeight);
-        bones[(int)Bone.Neck].Add(new ChinLift());
+        bones[(int)Bone.Neck].Add(new TipBack(24));
+        bones[(int)Bone.Hat].Add(new TipBack(7));
         bones[(int)Bone.Hat].LocalRotation = Turn.Euler(-HatTilt, 0, 0);
         var fur = body.Skinned("Body", bones);
         var top = Crest is null ? null : crest.Skinned("Crest", bones).With(new DeactivateWithTag { requiredTag = "Hat" });

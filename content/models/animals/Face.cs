@@ -12,7 +12,7 @@ internal sealed record Face(Color Iris)
     public Blob EyesOn { get; init; } = Skeleton.Head;
 
     public (float Across, float Up) Eye { get; init; } = (27, 3);
-    public float EyeSize { get; init; } = 1;
+    public float EyeSize { get; init; } = 1.1f;
 
     /// <summary>A ring round the eye, for eyes that would be lost in dark fur.</summary>
     public Color? EyeRim { get; init; }
@@ -55,7 +55,7 @@ internal sealed record Face(Color Iris)
     {
         if (EyeRim is { } rim) EyeSpot(m, 0, 0, 12.6f, 16.6f, rim, 3).Glow();
         EyeSpot(m, 0, 0, 10.2f, 14.4f, Ink, 4).Glow();
-        if (m.Sides < 12) return;
+        if (!m.IsSmooth) return;
         EyeSpot(m, 0, -3.6f, 7.8f, 9.2f, Iris, 4.5f).Glow();
         EyeSpot(m, 0, 1.2f, 7.6f, 8.8f, Ink, 5).Glow();
     }
@@ -63,7 +63,7 @@ internal sealed record Face(Color Iris)
     private void Glints(MeshBuilder m, float side)
     {
         EyeSpot(m, -2.9f * side, 5.8f, 4.1f, 4.9f, Color.White, 5.6f).Glow();
-        if (m.Sides > 12) EyeSpot(m, 3.9f * side, -5.6f, 1.8f, 2.1f, Color.White, 5.6f).Glow();
+        if (m.IsSmooth) EyeSpot(m, 3.9f * side, -5.6f, 1.8f, 2.1f, Color.White, 5.6f).Glow();
     }
 
     private void EyeLine(MeshBuilder m, params (float Across, float Up)[] places) => m.Stroke(EyesOn, 4.6f * EyeSize, ClosedEyes, 4,
@@ -76,7 +76,8 @@ internal sealed record Face(Color Iris)
         m.Group(() =>
         {
             if (HasBeak) return;
-            if (Muzzle is null) m.Stroke(on, line, Ink, 3, (-width, up + 2), (-width / 2, up - 2.6f), (0, up - 4), (width / 2, up - 2.6f), (width, up + 2));
+            (float, float)[] curve = [(-width, up + 2), (-width / 2, up - 2.6f), (0, up - 4), (width / 2, up - 2.6f), (width, up + 2)];
+            if (Muzzle is null) m.Stroke(on, line, Ink, 3, curve);
             else m.Both(() => m.Stroke(on, line, Ink, 1, (0, 22), (2, -2), (16, -15), (31, -11), (41, 2)));
         }).On(Bone.Smile);
         m.Group(() =>
@@ -86,7 +87,10 @@ internal sealed record Face(Color Iris)
         }).On(Bone.Laugh);
         m.Group(() =>
         {
-            if (!HasBeak) m.Stroke(on, line, Ink, 3, (-width * 0.6f, up - depth * 0.45f), (0, up - depth * 0.1f), (width * 0.6f, up - depth * 0.45f));
+            if (!HasBeak)
+            {
+                m.Stroke(on, line, Ink, 3, (-width * 0.6f, up - depth * 0.45f), (0, up - depth * 0.1f), (width * 0.6f, up - depth * 0.45f));
+            }
         }).On(Bone.Frown);
     }
 }

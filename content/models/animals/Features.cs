@@ -11,19 +11,20 @@ internal static class Features
 
     extension(MeshBuilder m)
     {
-        public void Blush(float across = 47, float up = -17) => m.Both(() => m.Spot(Head, across, up, 9, 6.5f, Color.Hex(0xFF8E9E), 2.6f).Glow(0.6f));
+        public void Blush(float across = 47, float up = -17) =>
+            m.Both(() => m.Spot(Head, across, up, 9, 6.5f, Color.Hex(0xFF8E9E), 2.6f).Glow(0.6f));
 
         public void Brows(Color color, float up = 25) => m.Both(() => m.Spot(Head, 25, up, 6, 3.2f, color, 2.4f, roll: -10));
 
         /// <summary>Pale cheeks that meet under the chin.</summary>
-        public void Cheeks(Color color) => m.Both(() => m.Spot(Head, 37, -31, 47, 27, color, roll: 8).Glow(0.55f));
+        public void Cheeks(Color color) => m.Both(() => m.Spot(Head, 37, -39, 50, 35, color, roll: 6).Glow(0.55f));
 
         public void Snout(Blob muzzle, Color color, Color nose, float noseSize = 1)
         {
-            m.Egg(muzzle, color).Outline(0.3f).Glow(0.55f);
+            m.Egg(muzzle, color).Outline(0).Glow(0.55f);
             var tip = new Blob(muzzle.At(0, 36, -0.004f), new Vector3(0.062f, 0.044f, 0.045f) * noseSize, Pear: -0.35f);
             m.Egg(tip, nose, m.Sides).Outline(0);
-            if (m.Sides > 12) m.Spot(tip, 14, 38, 22, 12, nose.Lighter(0.6f), 0.2f).Glow();
+            if (m.IsSmooth) m.Spot(tip, 14, 38, 22, 12, nose.Lighter(0.6f), 0.2f).Glow();
         }
 
         public void CheekTufts(Color color) => m.Both(() =>

@@ -20,11 +20,18 @@ internal static class Fliers
         },
         Crest = m =>
         {
-            for (var i = -1; i <= 1; i++) m.Petal(0.1f, 0.33f - Math.Abs(i) * 0.07f, slate, 0.6f).Turn(0, 0, i * 36).Turn(-28, 0, 0).At(0, 1.51f, 0.06f);
+            for (var i = -1; i <= 1; i++)
+            {
+                m.Petal(0.1f, 0.33f - Math.Abs(i) * 0.07f, slate, 0.6f).Turn(0, 0, i * 36).Turn(-28, 0, 0).At(0, 1.51f, 0.06f);
+            }
         },
         Wing = m =>
         {
-            for (var i = 0; i < 3; i++) m.Petal(0.1f, 0.56f - i * 0.09f, i == 1 ? rust.Darker(0.2f) : rust, 0.35f).Turn(0, 0, -84 - i * 22).Turn(0, 22, 0).At(0.14f, 0.64f, -0.19f);
+            for (var i = 0; i < 3; i++)
+            {
+                m.Petal(0.1f, 0.56f - i * 0.09f, i == 1 ? rust.Darker(0.2f) : rust, 0.35f).Turn(0, 0, -84 - i * 22).Turn(0, 22, 0)
+                    .At(0.14f, 0.64f, -0.19f);
+            }
         },
         Tail = m => m.TailFeathers(slate, Night, 0.42f),
     };
@@ -82,6 +89,6 @@ internal static class Fliers
         var wing = new Blob(new(0, length, 0), new(width, length, 0.03f), Pear: -0.45f);
         m.Egg(wing, color);
         m.Group(() => m.Spot(wing, 0, 26, 24, 20, Cream)).Copy().Scale(1, 1, -1);
-        if (m.Sides > 12) m.Spot(wing, 0, 26, 13, 11, Dusk, 2).Copy().Scale(1, 1, -1);
+        if (m.IsSmooth) m.Spot(wing, 0, 26, 13, 11, Dusk, 2).Copy().Scale(1, 1, -1);
     }).Glow(0.6f);
 }

@@ -24,7 +24,8 @@ internal static class Mammals
         },
         Crest = m => m.Forelock(fur),
         Ear = m => m.PointedEar(0.2f, 0.52f, fur, Cream).Turn(0, 8, -21).At(0.27f, 1.39f, -0.02f),
-        Tail = m => m.Hose([fur, fur, Cream], (0, 0.34f, -0.2f, 0.06f), (0.2f, 0.33f, -0.44f, 0.16f), (0.52f, 0.47f, -0.48f, 0.185f), (0.74f, 0.82f, -0.42f, 0.025f)),
+        Tail = m => m.Hose([fur, fur, Cream], (0, 0.34f, -0.2f, 0.06f), (0.2f, 0.33f, -0.44f, 0.16f), (0.52f, 0.47f, -0.48f, 0.185f),
+            (0.74f, 0.82f, -0.42f, 0.025f)),
     };
 
     public static Animal Badger(Color fur, Color stripe) => new()
@@ -46,7 +47,7 @@ internal static class Mammals
     public static Animal Bear(Color fur, Color tan) => new()
     {
         Fur = fur, Paws = fur, Feet = fur.Darker(0.25f),
-        Face = new(Color.Hex(0xB5742F)) { Muzzle = Broad, EyeSize = 0.86f, Eye = (28, 6) },
+        Face = new(Color.Hex(0xB5742F)) { Muzzle = Broad, EyeSize = 0.95f, Eye = (28, 6) },
         Head = m =>
         {
             m.Snout(Broad, tan, Ink, 1.4f);
@@ -60,7 +61,7 @@ internal static class Mammals
     public static Animal Cat(Color fur, Color stripes) => new()
     {
         Fur = fur, Paws = Color.White,
-        Face = new(Color.Hex(0x8BE86A)) { Muzzle = Button, EyeSize = 1.08f },
+        Face = new(Color.Hex(0x8BE86A)) { Muzzle = Button, EyeSize = 1.15f },
         Head = m =>
         {
             m.Snout(Button, Color.White, Color.Hex(0xFF6F93), 0.72f);
@@ -70,7 +71,10 @@ internal static class Mammals
             {
                 m.Spot(Head, 17, 43, 3.4f, 13, stripes);
                 m.Spot(Head, 80, 6, 15, 4, stripes);
-                for (var i = 0; i < 2; i++) m.Hose(Ink, (0.42f, 1.04f - i * 0.06f, 0.27f, 0.011f), (0.65f, 1.08f - i * 0.15f, 0.27f, 0.008f)).Outline(0);
+                for (var i = 0; i < 2; i++)
+                {
+                    m.Hose(Ink, (0.42f, 1.04f - i * 0.06f, 0.27f, 0.011f), (0.65f, 1.08f - i * 0.15f, 0.27f, 0.008f)).Outline(0);
+                }
             });
         },
         Ear = m => m.PointedEar(0.2f, 0.35f, fur, Pink).Turn(0, 10, -31).At(0.29f, 1.39f, 0),
@@ -122,7 +126,7 @@ internal static class Mammals
     public static Animal Hedgehog(Color skin, Color spines) => new()
     {
         Fur = skin, Paws = skin, Feet = spines,
-        Face = new(Color.Hex(0xA9714B)) { Muzzle = Pointed, EyeSize = 0.92f },
+        Face = new(Color.Hex(0xA9714B)) { Muzzle = Pointed, EyeSize = 1 },
         Head = m =>
         {
             m.Band(Head, -60, 46, spines, 2, 76, 284);

@@ -26,7 +26,8 @@ internal static class SwingEffects
     public static readonly Template Swipe = new(() => Effect(Streak(1.5f, new(0, 0.65f, 0), roll: 0)));
     public static readonly Template WideSwipe = new(() => Effect(Streak(1.8f, new(0, 0.65f, 0), roll: 0)));
     public static readonly Template Slam = new(() => Effect(Streak(1.45f, new(0.05f, 0.6f, 0.2f), roll: 58), Impact(Dust)));
-    public static readonly Template HeavySlam = new(() => Effect(Streak(1.7f, new(0.05f, 0.6f, 0.2f), roll: 58), Impact(Dust), Impact(Stars)));
+    public static readonly Template HeavySlam = new(() =>
+        Effect(Streak(1.7f, new(0.05f, 0.6f, 0.2f), roll: 58), Impact(Dust), Impact(Stars)));
 
     public static SceneObject TryOnSparkles()
     {

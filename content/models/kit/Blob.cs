@@ -16,7 +16,8 @@ internal sealed record Blob(Vector3 Center, Vector3 Radii, float Pear = 0)
     {
         var side = Vector3.Cross(direction, Math.Abs(direction.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized() * 0.02f;
         var up = Vector3.Cross(direction, side);
-        var normal = Vector3.Normalize(Vector3.Cross(Point(direction + side) - Point(direction - side), Point(direction + up) - Point(direction - up)));
+        var normal = Vector3.Normalize(Vector3.Cross(Point(direction + side) - Point(direction - side),
+            Point(direction + up) - Point(direction - up)));
         return (Point(direction) + normal * lift, normal);
     }
 

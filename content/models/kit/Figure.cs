@@ -3,8 +3,10 @@ namespace Gloomrun.Content.Models;
 /// <summary>One shape as two meshes, each made when first needed: a light one for rounds and a smooth one for close-ups.</summary>
 internal sealed class Figure(Action<MeshBuilder> shapes)
 {
+    public const int SmoothSides = 16;
+
     private readonly Lazy<Mesh> light = new(() => Make(shapes, sides: 8));
-    private readonly Lazy<Mesh> smooth = new(() => Make(shapes, sides: 20));
+    private readonly Lazy<Mesh> smooth = new(() => Make(shapes, SmoothSides));
 
     public Mesh Light => light.Value;
     public Mesh Smooth => smooth.Value;
@@ -36,10 +38,11 @@ internal sealed class FigureDetail(Figure figure) : Component
 /// <summary>Marks a view in a round: its models stay light, and lift their chins so that the camera sees their faces.</summary>
 internal sealed class SeenFromAbove : Component;
 
-internal sealed class ChinLift : Component
+/// <summary>Tips its bone back in such a view.</summary>
+internal sealed class TipBack(float degrees) : Component
 {
     protected override void OnCreated()
     {
-        if (SceneObject.FindAbove<SeenFromAbove>() is not null) SceneObject.LocalRotation = Turn.Euler(-24, 0, 0);
+        if (SceneObject.FindAbove<SeenFromAbove>() is not null) SceneObject.LocalRotation *= Turn.Euler(-degrees, 0, 0);
     }
 }

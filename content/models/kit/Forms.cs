@@ -4,10 +4,14 @@ namespace Gloomrun.Content.Models;
 internal static class Forms
 {
     /// <summary>A curve through one number of each key, the keys spread evenly from 0 to 1.</summary>
-    public static Curve Spread<T>(T[] keys, Func<T, float> number) => new([.. keys.Select((key, i) => (i / (keys.Length - 1f), number(key)))]);
+    public static Curve Spread<T>(T[] keys, Func<T, float> number) =>
+        new([.. keys.Select((key, i) => (i / (keys.Length - 1f), number(key)))]);
 
     extension(MeshBuilder m)
     {
+        /// <summary>Whether this is the mesh for close-ups, which has room for fine detail.</summary>
+        public bool IsSmooth => m.Sides >= Figure.SmoothSides;
+
         /// <summary>A small ball, with fewer corners than a large one needs.</summary>
         public Piece Bead(float radius, Color color) => m.Sphere(radius, color, m.Sides * 3 / 4);
 
@@ -19,7 +23,8 @@ internal static class Forms
             var (x, y, z, radius) = (Spread(path, p => p.X), Spread(path, p => p.Y), Spread(path, p => p.Z), Spread(path, p => p.Radius));
             Vector3 Point(float t) => new(x.Evaluate(t), y.Evaluate(t), z.Evaluate(t));
             var sides = path.Max(p => p.Radius) < 0.09f ? m.Sides * 3 / 4 : m.Sides;
-            var (steps, cap) = (Math.Max(1, (path.Length - 1) * (path.Length == 2 ? 1 : m.Sides / 5) / bands.Length), m.Sides / 4);
+            var ringsBetweenPoints = path.Length > 2 && m.IsSmooth ? 5 : 1;
+            var (steps, cap) = (Math.Max(1, (path.Length - 1) * ringsBetweenPoints / bands.Length), m.Sides / 4);
             var side = new Vector3(0.8f, 0.1f, 0.59f);
             foreach (var (band, color) in bands.Index())
             {
@@ -49,8 +54,9 @@ internal static class Forms
 
         /// <summary>Stands on the origin and comes to a soft point: ears, tufts, feathers, spines.</summary>
         public Piece Petal(float width, float height, Color color, float flat = 0.5f) => m.Lathe(
-            m.Sides > 12
-                ? [(0, -0.1f), (0.6f, -0.04f), (0.92f, 0.08f), (1, 0.24f), (0.9f, 0.46f), (0.62f, 0.72f), (0.3f, 0.91f), (0.13f, 0.98f), (0, 1)]
+            m.IsSmooth
+                ? [(0, -0.1f), (0.6f, -0.04f), (0.92f, 0.08f), (1, 0.24f), (0.9f, 0.46f), (0.62f, 0.72f), (0.3f, 0.91f), (0.13f, 0.98f),
+                    (0, 1)]
                 : [(0, -0.1f), (1, 0.16f), (0.7f, 0.66f), (0, 1)],
             color, m.Sides * 3 / 4).Scale(width, height, width * flat);
 
@@ -66,9 +72,11 @@ internal static class Forms
         }
 
         /// <summary>A plump star that faces +z.</summary>
-        public Piece Star(float radius, Color color) => m.Slab(
-            [.. Enumerable.Range(0, 10).Select(i => new Vector2(MathF.Sin(i * MathF.Tau / 10), MathF.Cos(i * MathF.Tau / 10)) * radius * (i % 2 == 0 ? 1 : 0.52f))],
-            radius * 0.45f, color);
+        public Piece Star(float radius, Color color) => m.Sheet(3, 11, color, (row, corner) =>
+        {
+            var outward = row == 1 ? Turn.Euler(0, 0, corner * 36).Rotate(Vector3.UnitY) : Vector3.UnitZ * (row - 1);
+            return (outward * radius * (row != 1 ? 0.3f : corner % 2 == 0 ? 1 : 0.52f), outward);
+        });
 
         /// <summary>The shapes and their mirror image, as one piece.</summary>
         public Piece Both(Action rightSide) => m.Group(() => m.Group(rightSide).Mirror());

@@ -8,16 +8,19 @@ internal static class Markings
         public Piece Egg(Blob blob, Color color, int? sides = null) => m.Band(blob, -90, 90, color, 0, sides: sides).Outline(1);
 
         /// <summary>A stripe between two heights, all the way round unless told otherwise.</summary>
-        public Piece Band(Blob blob, float low, float high, Color color, float layer = 1, float from = -180, float to = 180, int? sides = null)
+        public Piece Band(Blob blob, float low, float high, Color color, float layer = 1, float from = -180, float to = 180,
+            int? sides = null)
         {
             var step = 360f / (sides ?? m.Sides * 3 / 2);
             var (rows, columns) = ((int)MathF.Ceiling((high - low) / step), (int)MathF.Ceiling((to - from) / step));
             return m.Sheet(rows + 1, columns + 1, color, (row, column) => blob.Surface(
-                Blob.Toward(float.Lerp(from, to, (float)column / columns), float.Lerp(low, high, (float)row / rows)), Lift(layer))).Outline(0);
+                Blob.Toward(float.Lerp(from, to, (float)column / columns), float.Lerp(low, high, (float)row / rows)), Lift(layer)))
+                    .Outline(0);
         }
 
         public Piece Spot(Blob blob, float across, float up, float width, float height, Color color, float layer = 1, float roll = 0) =>
-            m.Patch(blob, across, up, color, layer, roll, Math.Max(width, height), m.Sides * (width + height > 40 ? 4 : width + height > 14 ? 3 : 2) / 2,
+            m.Patch(blob, across, up, color, layer, roll, Math.Max(width, height),
+                m.Sides * (width + height > 40 ? 4 : width + height > 14 ? 3 : 2) / 2,
                 turn => new Vector2(MathF.Sin(turn) * width, MathF.Cos(turn) * height));
 
         /// <summary>The lower half of a spot: an open mouth, or upside down an eyelid.</summary>
@@ -46,9 +49,10 @@ internal static class Markings
             }).Outline(0);
         }
 
-        private Piece Patch(Blob blob, float across, float up, Color color, float layer, float roll, float reach, int sides, Func<float, Vector2> rim)
+        private Piece Patch(Blob blob, float across, float up, Color color, float layer, float roll, float reach, int sides, Func<float,
+            Vector2> rim)
         {
-            var rings = (int)MathF.Ceiling(reach / (m.Sides > 12 ? 7 : 15));
+            var rings = (int)MathF.Ceiling(reach / (m.IsSmooth ? 7 : 15));
             var facing = Turn.Euler(-up, across, roll);
             return m.Sheet(rings + 1, sides + 1, color, (row, column) =>
             {

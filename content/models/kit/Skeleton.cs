@@ -68,7 +68,8 @@ internal static class Skeleton
         Bone.Grip => (Bone.RightPaw, Paw),
         Bone.RightLeg => (Bone.Hips, new(0.125f, 0.3f, 0)),
         Bone.RightWing => (Bone.Chest, new(0.06f, 0.62f, -0.2f)),
-        Bone.LeftEar or Bone.LeftArm or Bone.LeftPaw or Bone.LeftLeg or Bone.LeftWing => (Joint(bone + 1).Parent, Joint(bone + 1).Place * Left),
+        Bone.LeftEar or Bone.LeftArm or Bone.LeftPaw or Bone.LeftLeg or Bone.LeftWing => (Joint(bone + 1).Parent, Joint(bone + 1)
+            .Place * Left),
         Bone.Tail => (Bone.Hips, new(0, 0.34f, -0.18f)),
         Bone.Cape => (Bone.Chest, new(0, 0.76f, -0.1f)),
         Bone.Eyes => (Bone.Head, default),

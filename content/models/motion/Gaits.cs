@@ -76,7 +76,8 @@ internal static class Gaits
     /// <summary>One blink, and later two in a row.</summary>
     public static AnimationClip Blink()
     {
-        var open = Keys((0.3f, 1), (0.311f, 0.08f), (0.328f, 1), (0.86f, 1), (0.871f, 0.08f), (0.886f, 1), (0.9f, 1), (0.911f, 0.08f), (0.928f, 1));
+        var open = Keys((0.3f, 1), (0.311f, 0.08f), (0.328f, 1), (0.86f, 1), (0.871f, 0.08f), (0.886f, 1), (0.9f, 1), (0.911f, 0.08f),
+            (0.928f, 1));
         return new AnimationClip(6.3f, loops: true).Scale(Bone.Eyes.Name(), t => new(1, open(t), 1));
     }
 }

@@ -30,9 +30,11 @@ internal static class Swings
 
     public static AnimationClip Slam(bool twoPaws)
     {
-        var paw = Path((0, 0.43f, 0.55f, 0.18f), (0.22f, twoPaws ? 0.42f : 0.58f, 0.92f, twoPaws ? 0.3f : 0.05f), (Strike, 0.48f, 0.96f, 0.28f),
+        var paw = Path((0, 0.43f, 0.55f, 0.18f), (0.22f, twoPaws ? 0.42f : 0.58f, 0.92f, twoPaws ? 0.3f : 0.05f),
+            (Strike, 0.48f, 0.96f, 0.28f),
             (0.36f, 0.3f, 0.9f, 0.52f), (0.45f, 0.08f, 0.6f, 0.52f), (0.7f, 0.08f, 0.6f, 0.5f), (1, 0.43f, 0.52f, 0.18f));
-        var aim = Path((0, 10, 0, -24), (0.22f, -52, 0, -28), (Strike, -44, 0, -24), (0.45f, 76, 0, 0), (0.53f, 68, 0, 0), (0.7f, 74, 0, 0), (1, 10, 0, -24));
+        var aim = Path((0, 10, 0, -24), (0.22f, -52, 0, -28), (Strike, -44, 0, -24), (0.45f, 76, 0, 0), (0.53f, 68, 0, 0),
+            (0.7f, 74, 0, 0), (1, 10, 0, -24));
         var bow = Keys((0, 0), (0.22f, -17), (Strike, -15), (0.45f, 24), (0.7f, 19), (1, 0));
         var leap = Keys((0.08f, 0), (Strike, twoPaws ? 0.42f : 0.12f), (0.45f, 0));
         return Attack(paw, aim, twoPaws)

@@ -23,7 +23,8 @@ internal static class Accessories
         ["WizardHat"] = Hat(Hats.WizardHat),
         ["PumpkinLid"] = Hat(Hats.PumpkinLid),
         ["HikersCap"] = OnHead(Gear.HikersCap),
-        ["HeroBand"] = OnHead(Gear.HeroBand),
+        ["HeroBand"] = BlueUnlessTheWearerIs(OnHead(Gear.HeroBand)),
+        ["HeroStar"] = OnHead(Gear.HeroStar),
         ["KnightHelm"] = OnHead(Gear.KnightHelm),
         ["SpaceHelmet"] = OnHead(Gear.SpaceHelmet),
         ["Headphones"] = OnHead(Gear.Headphones),
@@ -36,8 +37,25 @@ internal static class Accessories
         },
     };
 
+    private static Func<SceneObject> BlueUnlessTheWearerIs(Func<SceneObject> build)
+    {
+        var (blue, red) = (new Material { Color = Color.Hex(0x3D7BFF) }, new Material { Color = Palette.Ember });
+        string[] blueCharacters = ["Kestro", "Vantry", "Nimbry"];
+        return () =>
+        {
+            var piece = build();
+            piece.Get<Renderer>().Material = blue;
+            return piece.With(new CharacterDependantDecorationMaterial
+            {
+                tableEntries = [.. blueCharacters.Select(name => new CharacterDependantDecorationMaterial.TableEntry(red,
+                    Assets.Get<CharacterAsset>(name)))],
+            });
+        };
+    }
+
     // Hats are worn pushed back, so that no brim hides the face from the camera above.
-    private static Func<SceneObject> Hat(Action<MeshBuilder> shapes) => OnHead(m => m.Group(() => shapes(m)).Scale(1.12f).Turn(-9, 0, 0).At(0, 1.4f, -0.03f));
+    private static Func<SceneObject> Hat(Action<MeshBuilder> shapes) =>
+        OnHead(m => m.Group(() => shapes(m)).Scale(1.12f).Turn(-9, 0, 0).At(0, 1.4f, -0.03f));
 
     private static Func<SceneObject> OnHead(Action<MeshBuilder> shapes) => Worn(shapes, Bone.Hat, DecorationPointId.Hat);
 

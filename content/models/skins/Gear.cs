@@ -31,10 +31,11 @@ internal static class Gear
 
     public static void HeroBand(MeshBuilder m)
     {
-        m.Band(Head.Grown(0.02f), 24, 38, Color.Hex(0x3D7BFF), 2, sides: m.Sides * 2).Outline(0.5f);
-        m.Star(0.11f, Lantern).Turn(-28, 0, 0).At(Head.At(0, 32, 0.05f)).Glow(0.6f).Outline(0.6f);
-        m.Both(() => m.Petal(0.07f, 0.32f, Color.Hex(0x3D7BFF), 0.3f).Turn(-115, -24, 0).At(0, 1.36f, -0.38f));
+        m.Band(Head.Grown(0.02f), 24, 38, Color.White, 2, sides: m.Sides * 2).Outline(0.5f);
+        m.Both(() => m.Petal(0.07f, 0.32f, Color.White, 0.3f).Turn(-115, -24, 0).At(0, 1.36f, -0.38f));
     }
+
+    public static void HeroStar(MeshBuilder m) => m.Star(0.12f, Lantern).Turn(-28, 0, 0).At(Head.At(0, 32, 0.06f)).Glow(0.6f).Outline(0.6f);
 
     public static void KnightHelm(MeshBuilder m)
     {

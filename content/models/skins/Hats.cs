@@ -37,7 +37,10 @@ internal static class Hats
     {
         m.Hoop(0.37f, 0.035f, Color.Hex(0x3FA84F));
         Color[] petals = [Color.White, Features.Pink, Lantern, Sky, Gem, Features.Pink];
-        foreach (var (i, color) in petals.Index()) m.Flower(color).Scale(1.3f).Turn(58, 0, 0).At(0, 0.04f, 0.39f).Turn(0, i == 0 ? 0 : i * 70 - 30, 0);
+        foreach (var (i, color) in petals.Index())
+        {
+            m.Flower(color).Scale(1.3f).Turn(58, 0, 0).At(0, 0.04f, 0.39f).Turn(0, i == 0 ? 0 : i * 70 - 30, 0);
+        }
     }
 
     public static void RainHat(MeshBuilder m)
@@ -97,7 +100,10 @@ internal static class Hats
     {
         var honey = Color.Hex(0xFFB02E);
         m.Brim(0.58f, Cream, droop: 0.04f);
-        for (var i = 0; i < 3; i++) m.Ellipsoid(0.36f - i * 0.09f, 0.11f, 0.36f - i * 0.09f, i == 1 ? Lantern : honey, m.Sides * 3 / 2).At(0, 0.1f + i * 0.13f, 0);
+        for (var i = 0; i < 3; i++)
+        {
+            m.Ellipsoid(0.36f - i * 0.09f, 0.11f, 0.36f - i * 0.09f, i == 1 ? Lantern : honey, m.Sides * 3 / 2).At(0, 0.1f + i * 0.13f, 0);
+        }
         m.Ellipsoid(0.06f, 0.07f, 0.03f, Ink).At(0, 0.11f, 0.345f).Outline(0);
         m.Group(() =>
         {
@@ -130,7 +136,8 @@ internal static class Hats
     public static void Nightcap(MeshBuilder m)
     {
         m.Band(Dome, 0, 90, Powder, 0).Outline(1);
-        m.Hose([Powder, Color.White, Powder, Color.White, Powder], (0, 0.14f, 0, 0.27f), (0.1f, 0.38f, 0.06f, 0.17f), (0.38f, 0.42f, 0.2f, 0.1f), (0.55f, 0.16f, 0.26f, 0.04f));
+        m.Hose([Powder, Color.White, Powder, Color.White, Powder], (0, 0.14f, 0, 0.27f), (0.1f, 0.38f, 0.06f, 0.17f),
+            (0.38f, 0.42f, 0.2f, 0.1f), (0.55f, 0.16f, 0.26f, 0.04f));
         m.Hoop(0.37f, 0.06f, Color.White).Scale(1, 1, 0.95f);
         m.Bead(0.095f, Lantern).At(0.57f, 0.07f, 0.27f).Glow(0.5f);
     }
@@ -141,7 +148,11 @@ internal static class Hats
         m.Vase(Midnight, (0.35f, 0), (0.22f, 0.3f), (0.1f, 0.62f), (0, 0.88f));
         m.Hoop(0.32f, 0.035f, Lantern).At(0, 0.08f, 0).Outline(0.3f);
         m.Star(0.13f, Lantern).At(0, 0.93f, 0).Glow();
-        for (var i = 0; i < 5; i++) m.Star(0.065f, Cream).Turn(-21, 0, 0).At(0, 0.23f + i % 2 * 0.2f, 0.255f - i % 2 * 0.08f).Turn(0, i * 65 - 15, 0).Outline(0).Glow();
+        for (var i = 0; i < 5; i++)
+        {
+            m.Star(0.065f, Cream).Turn(-21, 0, 0).At(0, 0.23f + i % 2 * 0.2f, 0.255f - i % 2 * 0.08f).Turn(0, i * 65 - 15, 0).Outline(0)
+                .Glow();
+        }
     }
 
     public static void PumpkinLid(MeshBuilder m)
@@ -151,13 +162,15 @@ internal static class Hats
     }
 
     private static Piece Brim(this MeshBuilder m, float radius, Color color, float droop) => m.Lathe(
-        [(0, -0.02f), (0.36f, -0.02f), (radius - 0.02f, -0.025f - droop), (radius, -droop), (radius - 0.02f, 0.025f - droop), (0.36f, 0.03f), (0, 0.03f)],
+        [(0, -0.02f), (0.36f, -0.02f), (radius - 0.02f, -0.025f - droop), (radius, -droop), (radius - 0.02f, 0.025f - droop),
+            (0.36f, 0.03f), (0, 0.03f)],
         color, m.Sides * 3 / 2);
 
     private static Piece Flower(this MeshBuilder m, Color color) => m.Group(() =>
     {
-        m.Slab([.. Enumerable.Range(0, m.Sides > 12 ? 30 : 10).Select(i => i * MathF.Tau / (m.Sides > 12 ? 30 : 10))
-            .Select(turn => new Vector2(MathF.Sin(turn), MathF.Cos(turn)) * (0.06f + 0.04f * Math.Abs(MathF.Cos(turn * 2.5f))))], 0.04f, color)
+        m.Slab([.. Enumerable.Range(0, m.IsSmooth ? 30 : 10).Select(i => i * MathF.Tau / (m.IsSmooth ? 30 : 10))
+            .Select(turn => new Vector2(MathF.Sin(turn), MathF.Cos(turn)) * (0.06f + 0.04f * Math.Abs(MathF.Cos(turn * 2.5f))))], 0.04f,
+                color)
             .Turn(-90, 0, 0).Outline(0.6f);
         m.Sphere(0.035f, Color.Hex(0xFF9538), m.Sides / 2).At(0, 0.015f, 0).Outline(0);
     });

@@ -92,7 +92,10 @@ internal static class Costumes
             m.OnChest(() =>
             {
                 m.Box(0.24f, 0.15f, 0.08f, Night, 0.03f).At(0, 0.5f, 0.23f).Outline(0.5f);
-                foreach (var (i, lamp) in new[] { Ember, Lantern, Leaf }.Index()) m.Sphere(0.026f, lamp, 6).At(i * 0.066f - 0.066f, 0.5f, 0.27f).Outline(0).Glow();
+                foreach (var (i, lamp) in new[] { Ember, Lantern, Leaf }.Index())
+                {
+                    m.Sphere(0.026f, lamp, 6).At(i * 0.066f - 0.066f, 0.5f, 0.27f).Outline(0).Glow();
+                }
                 m.Both(() => m.Capsule(0.1f, 0.2f, Steel).At(0.11f, 0.56f, -0.3f));
             });
         }),

@@ -18,7 +18,7 @@ internal static class Tailoring
         public void Sleeves(Color color, float share)
         {
             var length = Skeleton.ArmLength * share;
-            m.Lathe([(0, -length), (0.094f, -length), (0.098f, -length + 0.03f), (0.09f, 0.02f), (0, 0.08f)], color)
+            m.Lathe([(0, -length), (0.094f, -length), (0.098f, -length + 0.03f), (0.088f, -0.03f), (0.05f, 0.03f), (0, 0.04f)], color)
                 .At(Skeleton.Shoulder).OnBoth(Bone.RightArm);
         }
 
@@ -28,7 +28,8 @@ internal static class Tailoring
             m.Lathe([(0.08f, 0.17f), (0.108f, 0.18f), (0.115f, 0.32f)], color).At(0.125f, 0, 0).OnBoth(Bone.RightLeg);
         }
 
-        public void Boots(Color color) => m.Ellipsoid(0.132f, 0.105f, 0.185f, color).Turn(0, 12, 0).At(0.14f, 0.09f, 0.05f).OnBoth(Bone.RightLeg);
+        public void Boots(Color color) =>
+            m.Ellipsoid(0.132f, 0.105f, 0.185f, color).Turn(0, 12, 0).At(0.14f, 0.09f, 0.05f).OnBoth(Bone.RightLeg);
 
         public void Gloves(Color color) => m.Sphere(0.114f, color).At(Skeleton.Paw).OnBoth(Bone.RightPaw);
 
@@ -49,7 +50,8 @@ internal static class Tailoring
             for (var i = 0; i < 2; i++) m.Spot(Torso, across, 24 - i * 21, 5.5f, 5, color, 4);
         });
 
-        public void Collar(Color color, float thickness = 0.055f) => m.Hoop(0.2f, thickness, color).Turn(8, 0, 0).At(0, 0.73f, 0.01f).On(Bone.Chest);
+        public void Collar(Color color, float thickness = 0.055f) =>
+            m.Hoop(0.2f, thickness, color).Turn(8, 0, 0).At(0, 0.73f, 0.01f).Outline(0.5f).On(Bone.Chest);
 
         public void Kerchief(Color color)
         {

@@ -18,7 +18,10 @@ internal static class Armoury
             var straw = Color.Hex(0xF5CF62);
             Handle(m, 0.78f, Wood);
             m.Vase(straw, (0, 0.7f), (0.09f, 0.74f), (0.17f, 0.92f), (0.2f, 1.1f), (0, 1.12f)).Scale(1.1f, 1, 0.6f);
-            for (var i = -2; i <= 2; i++) m.Petal(0.07f, 0.3f, i % 2 == 0 ? straw : Crust, 1.3f).Turn(0, 0, i * -11).At(i * 0.075f, 0.97f, 0).Outline(0.6f);
+            for (var i = -2; i <= 2; i++)
+            {
+                m.Petal(0.07f, 0.3f, i % 2 == 0 ? straw : Crust, 1.3f).Turn(0, 0, i * -11).At(i * 0.075f, 0.97f, 0).Outline(0.6f);
+            }
             m.Hoop(0.105f, 0.032f, Ember).Scale(1.1f, 1, 0.7f).At(0, 0.79f, 0).Outline(0.4f);
         }),
         ["FryingPan"] = new(m =>
@@ -55,7 +58,11 @@ internal static class Armoury
         ["Baguette"] = new(m =>
         {
             m.Capsule(0.115f, 1.1f, Crust).At(0, 0.48f, 0);
-            for (var i = 0; i < 4; i++) m.Ellipsoid(0.095f, 0.035f, 0.04f, Cream, m.Sides * 3 / 4).Turn(0, 0, 35).At(0, 0.3f + i * 0.21f, 0.088f).Outline(0).Around(2);
+            for (var i = 0; i < 4; i++)
+            {
+                m.Ellipsoid(0.095f, 0.035f, 0.04f, Cream, m.Sides * 3 / 4).Turn(0, 0, 35).At(0, 0.3f + i * 0.21f, 0.088f).Outline(0)
+                    .Around(2);
+            }
         }),
         ["Ladle"] = new(m =>
         {
@@ -70,8 +77,12 @@ internal static class Armoury
         }),
         ["Umbrella"] = new(m =>
         {
-            m.Hose(Wood, (0, 0.3f, 0, 0.035f), (0, -0.1f, 0, 0.04f), (0.08f, -0.24f, 0, 0.04f), (0.19f, -0.2f, 0, 0.04f), (0.21f, -0.09f, 0, 0.04f));
-            for (var i = 0; i < 6; i++) m.Petal(0.095f, 0.88f, i % 2 == 0 ? Gem : Cream, 1).Turn(-7, 0, 0).At(0, 0.32f, 0.11f).Turn(0, i * 60, 0).Outline(0.7f);
+            m.Hose(Wood, (0, 0.3f, 0, 0.035f), (0, -0.1f, 0, 0.04f), (0.08f, -0.24f, 0, 0.04f), (0.19f, -0.2f, 0, 0.04f),
+                (0.21f, -0.09f, 0, 0.04f));
+            for (var i = 0; i < 6; i++)
+            {
+                m.Petal(0.095f, 0.88f, i % 2 == 0 ? Gem : Cream, 1).Turn(-7, 0, 0).At(0, 0.32f, 0.11f).Turn(0, i * 60, 0).Outline(0.7f);
+            }
             m.Hose(Lantern, (0, 1.1f, 0, 0.03f), (0, 1.28f, 0, 0.02f));
         }),
         ["Plunger"] = new(m =>
@@ -84,7 +95,8 @@ internal static class Armoury
         ["Carrot"] = new(m =>
         {
             var (skin, crease) = (Color.Hex(0xFF8A2B), Color.Hex(0xD96A1E));
-            m.Hose([skin, skin, crease, skin, skin, skin, crease, skin, skin, skin], (0, 0.26f, 0, 0.155f), (0, 0.65f, 0, 0.12f), (0, 1.15f, 0, 0.025f));
+            m.Hose([skin, skin, crease, skin, skin, skin, crease, skin, skin, skin], (0, 0.26f, 0, 0.155f), (0, 0.65f, 0, 0.12f),
+                (0, 1.15f, 0, 0.025f));
             for (var i = -1; i <= 1; i++) m.Petal(0.075f, 0.42f, Leaf, 0.6f).Turn(0, 0, 180 + i * 30).At(0, 0.12f, 0);
         }),
         ["Mallet"] = new(m =>
@@ -102,7 +114,8 @@ internal static class Armoury
             var sweet = new Blob(new(0, 0.92f, 0), new(0.36f, 0.36f, 0.09f));
             Handle(m, 0.62f, Color.White, 0.036f);
             m.Egg(sweet, Color.Hex(0xFF6FB0));
-            m.Stroke(sweet, 9, Cream, 2, [.. Enumerable.Range(0, 22).Select(i => (MathF.Sin(i * 0.785f) * i * 3.1f, MathF.Cos(i * 0.785f) * i * 3.1f))])
+            m.Stroke(sweet, 9, Cream, 2, [.. Enumerable.Range(0, 22)
+                .Select(i => (MathF.Sin(i * 0.785f) * i * 3.1f, MathF.Cos(i * 0.785f) * i * 3.1f))])
                 .Copy().Scale(1, 1, -1);
             m.Both(() => m.Petal(0.07f, 0.17f, Sky, 0.6f).Turn(0, 0, 90).At(0.16f, 0.48f, 0));
         }),
@@ -124,7 +137,10 @@ internal static class Armoury
         {
             m.Box(0.1f, 0.8f, 0.06f, Leather, 0.02f).At(0, 0.28f, 0.05f);
             m.Box(0.16f, 0.2f, 0.07f, Crust, 0.03f).At(0, -0.2f, 0.05f);
-            foreach (var (radius, y) in new[] { (0.21f, 0.7f), (0.29f, 0.98f) }) m.Cylinder(radius, 0.15f, Ember, m.Sides * 3 / 2).Turn(90, 0, 0).At(0, y, -0.08f);
+            foreach (var (radius, y) in new[] { (0.21f, 0.7f), (0.29f, 0.98f) })
+            {
+                m.Cylinder(radius, 0.15f, Ember, m.Sides * 3 / 2).Turn(90, 0, 0).At(0, y, -0.08f);
+            }
             m.Disc(0.115f, Cream).Turn(90, 0, 0).At(0, 0.8f, 0.074f);
             m.Disc(0.085f, Ink).Turn(90, 0, 0).At(0, 0.8f, 0.078f);
             m.Box(0.2f, 0.05f, 0.04f, Leather, 0.01f).At(0, 1.06f, 0.08f).Outline(0);
@@ -133,7 +149,8 @@ internal static class Armoury
         ["MoonWand"] = new(m =>
         {
             m.Hose([Midnight, Midnight, Midnight, Lilac], (0, -0.14f, 0, 0.042f), (0, 0.66f, 0, 0.034f));
-            m.Hose(Lantern, (0.26f, 0.8f, 0, 0.012f), (0.06f, 0.7f, 0, 0.07f), (-0.15f, 0.8f, 0, 0.1f), (-0.18f, 1.02f, 0, 0.08f), (0.02f, 1.18f, 0, 0.012f)).Glow(0.8f);
+            m.Hose(Lantern, (0.26f, 0.8f, 0, 0.012f), (0.06f, 0.7f, 0, 0.07f), (-0.15f, 0.8f, 0, 0.1f), (-0.18f, 1.02f, 0, 0.08f),
+                (0.02f, 1.18f, 0, 0.012f)).Glow(0.8f);
             m.Star(0.12f, Color.White).At(0.13f, 0.99f, 0).Glow();
         }),
         ["ZombieBone"] = new(m =>

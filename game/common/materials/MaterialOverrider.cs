@@ -38,17 +38,22 @@ public class MaterialOverrider : Component
         Refreshed?.Invoke();
     }
 
-    protected virtual bool IsValid(Renderer renderer) => renderer is MeshRenderer;
-
-    protected override void OnCreated()
+    /// <summary>Happens on creation; call it sooner to leave out what is attached to a sleeping model afterwards.</summary>
+    public void CollectTargets()
     {
+        if (IsInitialized) return;
         if (FindRenderers)
         {
-            overrideTargets = [.. SceneObject.FindAllBelow<Renderer>().Where(IsValid).Select(mesh => new OverrideTarget(mesh, mesh.Material))];
+            var meshes = SceneObject.FindAllBelow<Renderer>().Where(IsValid);
+            overrideTargets = [.. meshes.Select(mesh => new OverrideTarget(mesh, mesh.Material))];
         }
         IsInitialized = true;
         RefreshTargets();
     }
+
+    protected virtual bool IsValid(Renderer renderer) => renderer is MeshRenderer;
+
+    protected override void OnCreated() => CollectTargets();
 
     protected override void OnDestroyed() => Parent?.Refreshed -= RefreshTargets;
 

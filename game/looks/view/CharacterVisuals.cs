@@ -103,7 +103,9 @@ public sealed partial class CharacterVisuals : Component
     private void OnModelSpawned(SceneObject model)
     {
         if (shadowsDisabled) model.FindAllBelow<BlobShadow>(includeInactive: true).ForEach(shadow => shadow.Enabled = false);
-        (model.Find<MaterialOverrider>() ?? model.Add(new MaterialOverrider())).SetParent(materialOverrider);
+        var overrider = model.Find<MaterialOverrider>() ?? model.Add(new MaterialOverrider());
+        overrider.CollectTargets();
+        overrider.SetParent(materialOverrider);
     }
 
     private void RefreshModels()
