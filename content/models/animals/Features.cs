@@ -43,7 +43,7 @@ internal static class Features
         public Piece PointedEar(float width, float height, Color fur, Color inside) => m.Group(() =>
         {
             m.Petal(width, height, fur);
-            m.Petal(width * 0.62f, height * 0.7f, inside, 0.4f).Turn(-5, 0, 0).At(0, height * 0.1f, width * 0.36f).Outline(0);
+            m.Petal(width * 0.62f, height * 0.7f, inside, 0.25f).Turn(-4, 0, 0).At(0, height * 0.1f, width * 0.47f).Outline(0).Glow(0.5f);
         });
 
         public Piece RoundEar(float radius, Color fur, Color inside) => m.Group(() =>

@@ -3,7 +3,7 @@ namespace Gloomrun.Content.Models;
 /// <summary>One shape as two meshes, each made when first needed: a light one for rounds and a smooth one for close-ups.</summary>
 internal sealed class Figure(Action<MeshBuilder> shapes)
 {
-    public const int SmoothSides = 16;
+    public const int SmoothSides = 20;
 
     private readonly Lazy<Mesh> light = new(() => Make(shapes, sides: 8));
     private readonly Lazy<Mesh> smooth = new(() => Make(shapes, SmoothSides));

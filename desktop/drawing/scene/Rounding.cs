@@ -3,8 +3,11 @@ namespace Gloomrun.Desktop;
 /// <summary>Models are made of few triangles so that a crowd is cheap. Seen from close by, they are rounded out along their normals.</summary>
 internal static class Rounding
 {
+    private const int SmoothEnoughTriangles = 4000;
+
     public static Mesh Round(Mesh mesh)
     {
+        if (mesh.Indices.Length / 3 > SmoothEnoughTriangles) return mesh;
         List<Vertex> vertices = [.. mesh.Vertices];
         List<int> indices = [];
         Dictionary<(int, int), int> middles = [];

@@ -12,7 +12,7 @@ internal static class HomeTab
     public static SceneObject Build() => Ui.Layer("Home tab").With(
         Ui.Village(),
         Ui.Podium(610, Color.Hex(0x5CB583)).AtTop(1282),
-        Character().AtTop(945),
+        Character().AtTop(855),
         LevelTrackSlot.Build().AtTop(310),
         DailySlot.Build().AtTopLeft(124, 600),
         ChallengeSlot.Build().AtTopLeft(124, 850),
@@ -23,7 +23,7 @@ internal static class HomeTab
     private static SceneObject Character()
     {
         var model = CharacterViews.CloseUp(withWeapon: false).With(new LoadPlayerVisuals());
-        return Ui.Stage(model, 720, 900, viewHeight: 2.4f, centerHeight: 0.95f).Named("Character").Turns(model);
+        return Ui.Stage(model, 720, 1080, viewHeight: 2.88f, centerHeight: 1.19f).Named("Character").Turns(model);
     }
 
     private static SceneObject PlayButton() => Ui.Button(Palette.Leaf, 610, 230, ButtonPresetType.Confirmation).Named("Play")
