@@ -1,23 +1,44 @@
+using Norvane.Duskhollow.Ads;
+
 namespace Norvane.Duskhollow.Session;
 
-/// <summary>Answers whether a lost round goes on.</summary>
-public sealed class LastChancePopup : Popup
+/// <summary>Offers, for a few seconds, to go on with a lost round in exchange for a video.</summary>
+public sealed class LastChancePopup : TimedQuestionPopup
 {
-    public float timerDuration = 1;
+    public float timerDuration = 5;
+    public required Button reject;
+    public required Button accept;
+    public required Text acceptButtonText;
 
-    private Action<bool>? callback;
+    protected override float Seconds => timerDuration;
+    protected override bool AnswerWhenTimeIsUp => false;
 
-    public void ShowLastChance(Action<bool> answer)
+    // The countdown stands still while a video runs.
+    private bool isRunning => callback is not null && timer.IsActive;
+
+    /// <summary>Answers once: true only for a video watched to its end.</summary>
+    public void ShowLastChance(Action<bool> callback) => Ask(callback);
+
+    protected override void OnCreated()
     {
-        callback = answer;
-        Wait.ForSecondsThenDo(timerDuration, () => Answer(false));
+        accept.Clicked += OnAccept;
+        reject.Clicked += OnReject;
+        acceptButtonText.Value = World.Get<GameplaySession>().IsTimeOver ? "Try Again" : "Revive";
     }
 
-    public void Answer(bool goOn)
+    private void OnReject()
     {
-        if (callback is not { } pending) return;
-        callback = null;
-        Close();
-        pending(goOn);
+        if (isRunning) Report(false);
+    }
+
+    private void OnAccept()
+    {
+        if (!isRunning) return;
+        timer.Pause();
+        AdsManager.Instance.RunVideoAd(watched =>
+        {
+            if (watched == AdWatched.True) Report(true);
+            else timer.Unpause();
+        }, calledOnRound: true, cancelInterstitialThisRound: true);
     }
 }

@@ -6,6 +6,11 @@ public abstract class TimedQuestionPopup : Popup
     public bool invertFill;
     public required Graphic timeIndicator;
 
+    /// <summary>Shows the whole seconds that are left.</summary>
+    public Text? timeText;
+
+    private int shownSeconds = -1;
+
     protected Timer timer { get; } = new();
     protected Action<bool>? callback { get; private set; }
 
@@ -28,7 +33,9 @@ public abstract class TimedQuestionPopup : Popup
 
     protected override void OnUpdate()
     {
-        if (callback is null) return;
+        if (callback is null || !timer.IsActive) return;
+        var left = Math.Max(0, (int)MathF.Ceiling(Seconds - timer.ElapsedSeconds));
+        if (left != shownSeconds) timeText?.Value = (shownSeconds = left).ToString();
         var share = timer.ElapsedSeconds / Seconds;
         timeIndicator.FillAmount = invertFill ? 1 - share : share;
         if (timer.ElapsedSeconds >= Seconds) Report(AnswerWhenTimeIsUp);
@@ -39,7 +46,6 @@ public abstract class TimedQuestionPopup : Popup
 public sealed class AdPopup : TimedQuestionPopup
 {
     public float adTime = 15;
-    public required Text timeText;
     public required Button skip;
     public required Button cancel;
 
@@ -54,12 +60,6 @@ public sealed class AdPopup : TimedQuestionPopup
     {
         skip.Clicked += () => Report(true);
         cancel.Clicked += () => Report(false);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (isRunning) timeText.Value = Math.Max(0, (int)MathF.Ceiling(adTime - timer.ElapsedSeconds)).ToString();
-        base.OnUpdate();
     }
 }
 
