@@ -8,6 +8,7 @@ public sealed class Tour(HeadlessHost host, Studio studio)
         ("fixture", FixtureChapter.Play),
         ("kit", KitChapter.Play),
         ("video", VideoChapter.Play),
+        ("role", RoleChoiceChapter.Play),
         ("first-start", MenuChapter.FirstStart),
         ("messages", MenuChapter.Messages),
     ];

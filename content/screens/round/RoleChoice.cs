@@ -24,7 +24,7 @@ internal static class RoleChoice
             Ui.Button("Friend (debug)", Palette.Lilac, 420, 100).AtBottom(130).As(out var debug),
             Ui.Layer("Result").Inactive().As(out var result).With(
                 Ui.Glow(1200, Color.White.WithAlpha(0.5f)).At(0, 130),
-                Ui.Label("You are", 72).AtTop(300).FadesIn(),
+                Ui.Label("Your role", 72).AtTop(300).FadesIn(),
                 Ui.Label("", 170).AtTop(450).PopsIn().As(out var role),
                 Ui.Icon("roleFriend", 620).At(0, 60).PopsIn(0.08f).As(out var icon),
                 Ui.Panel(860, 200).AtBottom(470).PopsIn(0.25f).With(Ui.Paragraph("", 780, 160, 52).As(out var goal))),
