@@ -15,8 +15,8 @@ public static class RoundCast
 
     public static void AssignTo(SceneBuilderBase builder, Color sky)
     {
-        builder.playerCrewmateTemplate = Named<CrewmateCharacter>("PlayerCrewmate").Changed(player => player.Add(Coins.Magnet()));
-        builder.playerImpostorTemplate = Named<ImpostorCharacter>("PlayerImpostor").Changed(player => player.Add(Coins.Magnet()));
+        builder.playerCrewmateTemplate = Named<CrewmateCharacter>("PlayerCrewmate").Changed(EquipPlayer);
+        builder.playerImpostorTemplate = Named<ImpostorCharacter>("PlayerImpostor").Changed(EquipPlayer);
         builder.aiAllyCrewmateTemplate = Named<CrewmateCharacter>("BotCrewmate");
         builder.aiOpponentCrewmateTemplate = Named<CrewmateCharacter>("BotCrewmate");
 
@@ -32,6 +32,8 @@ public static class RoundCast
         change(copy);
         return copy;
     });
+
+    private static void EquipPlayer(SceneObject player) => player.With(Coins.Magnet()).With(QuestTrackers.ForPlayer());
 
     private static Template<T> Named<T>(string name) where T : Component => Assets.Get<Template<T>>(name);
 }

@@ -15,7 +15,6 @@ internal static class RoundFeedback
             {
                 sessionBegun = Voices.Start,
                 timeLowSound = Voices.Hurry,
-                timeLowThreshold = 16,
                 winSfx = Sfx.Win,
                 loseSfx = Sfx.Lose,
                 resultSfxParameters = Mix.Effect(),

@@ -1,6 +1,7 @@
 using Gloomrun.Content.Levels;
 using Norvane.Duskhollow.AI;
 using Norvane.Duskhollow.DynamicDifficulty;
+using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tasks;
 
@@ -52,6 +53,8 @@ public static class RoundScene
             builder.taskManager,
             builder,
             waypoints,
+            QuestTrackers.ForRound(),
+            new SceneTypeSetterTrigger { scene = SceneType.Gameplay, variable = Variables.The<SceneTypeVariable>() },
             level.BuildPlace(),
             new SceneObject("Tasks") { tasks },
             waypoints.crewmateWaypointsParent,

@@ -6,6 +6,7 @@ public static class Sheets
     private static readonly (string Name, Action<HeadlessHost, Studio> Make)[] All =
     [
         ("levels", LevelsSheet.Make),
+        ("tasks", TasksSheet.Make),
         ("shapes", ShapesSheet.Make),
         ("characters", CharacterSheets.Cast),
         ("item-icons", CharacterSheets.Icons),

@@ -6,6 +6,7 @@ public sealed class Tour(HeadlessHost host, Studio studio)
     private static readonly (string Name, Action<Tour> Play)[] Chapters =
     [
         ("fixture", FixtureChapter.Play),
+        ("chores", ChoresChapter.Play),
         ("kit", KitChapter.Play),
         ("video", VideoChapter.Play),
         ("role", RoleChoiceChapter.Play),

@@ -31,6 +31,7 @@ public sealed class PowerupPrizeAsset : PellamGamePrizeAsset
     public override void Check(ContentCheck check)
     {
         base.Check(check);
+        check.Require(CustomizationConfigs.Instance.Powerups.Any(IsCandidate), nameof(rarities), "no powerup has any of them");
     }
 
     private bool IsCandidate(PowerupItemAsset item) => item.IsValid && rarities.Contains(item.rarity);
