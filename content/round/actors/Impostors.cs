@@ -1,0 +1,76 @@
+using Gloomrun.Content.Models;
+using Norvane.Duskhollow;
+using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.Impostor;
+using Norvane.Duskhollow.Impostor.AI;
+using Norvane.Duskhollow.Session;
+using static Gloomrun.Content.Round.ActorParts;
+
+namespace Gloomrun.Content.Round;
+
+internal static class Impostors
+{
+    public static SceneObject Player()
+    {
+        var view = CharacterViews.Impostor();
+        var player = Assemble(PlayerLegs("Player", view), view, swingRange: 1.3f, hitRadius: 1.35f);
+        var ring = CharacterViews.PlayerRing(Palette.Ember).With(new PlayerImpostorSign { idleColor = Palette.Cream, focusColor = Palette.Ember });
+        return player.SceneObject.With(new ImpostorChasingCheck { trigger = player.Voice(Voices.Gloat).Play }).With(ring);
+    }
+
+    public static SceneObject Opponent() => Bot("Impostor", Palette.Ember, Variables.Flag("playerSeen"));
+
+    public static SceneObject Ally() => Bot("Ally", Palette.Lilac, null);
+
+    private static SceneObject Bot(string name, Color coneColor, FlagVariable? seesPlayer)
+    {
+        var view = CharacterViews.Impostor();
+        var legs = BotLegs(name, view, "impostorChaseSpeed", new NavAgent { TurnSpeed = 420, GivesWay = true });
+        var bot = Assemble(legs, view, swingRange: 0.95f, hitRadius: 0.95f);
+        var brain = new ImpostorAIBrain { _visionCone = new CrewmateCheckCone { obstacleMask = Layers.Walls, hasPlayerFlag = seesPlayer } };
+        var alert = HeadMark.Alert(Palette.Ember);
+
+        void Stroll() => bot.Movement.AddSpeedModifier(brain, Variables.Float("impostorPatrolPace").Value, FloatStat.Modifier.Multiplicative);
+        brain.HasNoTargetEvent += Stroll;
+        brain.HasTargetEvent += () =>
+        {
+            bot.Movement.RemoveSpeedModifier(brain);
+            alert.Show();
+        };
+        return legs
+            .With(new DelayedTrigger { trigger = Stroll }, brain)
+            .With(VisionCone.Build(brain, coneColor), alert.SceneObject, Zombie(bot));
+    }
+
+    private static SceneObject Zombie(ImpostorCharacter bot)
+    {
+        var zombie = new ImpostorZombieModeSetup
+        {
+            zombieHat = Assets.Get<SkinAsset>("Zombie"),
+            weapon = Assets.Get<WeaponAsset>("ZombieBone"),
+            speedDebuffVariable = Variables.Float("zombiePace"),
+        };
+        return new SceneObject("Zombie")
+        {
+            zombie,
+            InMode(GameMode.Zombie, () =>
+            {
+                zombie.Fire();
+                ParticleEmitter.PlayAt(ActorEffects.GraveMist, bot.SceneObject.Position + Vector3.UnitY * 0.6f);
+                Sfx.ZombieGroan.Play();
+            }),
+        };
+    }
+
+    private static ImpostorCharacter Assemble(SceneObject legs, SceneObject view, float swingRange, float hitRadius)
+    {
+        var attack = new ImpostorAttack { triggerArea = new WeaponReach(), hitBox = new WeaponReach() };
+        var range = Sensor("Range", swingRange, attack.triggerArea);
+        var hitBox = Sensor("Hit box", hitRadius, attack.hitBox);
+        range.LocalPosition = hitBox.LocalPosition = Vector3.UnitZ * 0.4f;
+
+        var impostor = new ImpostorCharacter { visuals = view.Get<CharacterVisuals>(), attack = attack };
+        legs.With(impostor).With(Scaled(view), Body(new ImpostorLogicBody()), new SceneObject("Attack") { attack, range, hitBox });
+        return impostor;
+    }
+}
