@@ -33,6 +33,7 @@ public sealed class LevelDefinition : SceneAsset
     {
         BuildScenery(),
         new SceneObject("Obstacles") { Layout.Obstacles.Select(obstacle => obstacle.ToObject()) },
+        Layout.Windows.Select(spot => spot.ToObject("Window").With(Round.Windows.Build(LevelLayout.WindowWidth, WallRun.Thickness))),
         Layout.MapWalkableArea(),
     };
 

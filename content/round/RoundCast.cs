@@ -11,14 +11,14 @@ public static class RoundCast
     public static Template<ImpostorCharacter> OpponentImpostor =>
         Named<ImpostorCharacter>("BotImpostor").Changed(impostor => impostor.Add(new ImpostorDifficultySetup()));
 
-    public static Template<ImpostorCharacter> AllyImpostor => Named<ImpostorCharacter>("BotImpostor");
+    public static Template<ImpostorCharacter> AllyImpostor => Named<ImpostorCharacter>("AllyImpostor");
 
     public static void AssignTo(SceneBuilderBase builder, Color sky)
     {
         builder.playerCrewmateTemplate = Named<CrewmateCharacter>("PlayerCrewmate").Changed(EquipPlayer);
         builder.playerImpostorTemplate = Named<ImpostorCharacter>("PlayerImpostor").Changed(EquipPlayer);
         builder.aiAllyCrewmateTemplate = Named<CrewmateCharacter>("BotCrewmate");
-        builder.aiOpponentCrewmateTemplate = Named<CrewmateCharacter>("BotCrewmate");
+        builder.aiOpponentCrewmateTemplate = Named<CrewmateCharacter>("OpponentCrewmate");
 
         var camera = new Template<FollowCamera>(RoundCamera.Build).Changed(rig => rig.GetBelow<Camera>().Background = sky);
         builder.playerCameraTemplate = builder.impostorCameraTemplate = camera;

@@ -7,6 +7,7 @@ public static class RoundContent
     {
         library.Add(Coins.Template, Orbs.Template, Pins.TaskPin);
         PowerupLooks.AddTo(library);
+        Actors.AddTo(library);
         Screens.RoundPopups.AddTo(library);
     }
 }

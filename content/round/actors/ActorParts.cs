@@ -39,7 +39,7 @@ internal static class ActorParts
     {
         variable = Variables.The<GameModeVariable>(),
         condition = GameModeVariable.Is(mode),
-        OnUp = then,
+        Up = then,
     };
 
     public static AssetVoiceOverTrigger Voice(this RoundCharacter character, Norvane.Basics.Audio.SoundEffectAsset line)

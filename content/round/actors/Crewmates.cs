@@ -22,7 +22,11 @@ internal static class Crewmates
         hiding.OnActive = Sfx.Vanish.Play;
         return player.SceneObject
             .With(
-                new PlayerCrewmateSounds { consumeSounds = [Sfx.StepDone, Sfx.TaskDone], transformSound = Sfx.Transform },
+                new PlayerCrewmateSounds
+                {
+                    consumeSounds = [Sfx.StepDone, Sfx.SecondStepDone, Sfx.ThirdStepDone, Sfx.TaskDone],
+                    transformSound = Sfx.Transform,
+                },
                 new PlayerRunningAwayCheck { trigger = player.Voice(Voices.Scared).Play },
                 new TriggerByVisibilityFromImpostor
                 {

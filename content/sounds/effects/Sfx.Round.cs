@@ -29,6 +29,8 @@ public static partial class Sfx
     public static readonly Sound Chime = new(Effect, 1.3f, t => t.Play(Bell, "A5 D6 E6 A6", 0.08f).Room());
     public static readonly Sound Drop = new(Effect, 0.35f, t => t.Thump(0, hz: 220).Knock(0, 262).Knock(0.12f, 330, 0.45f).Knock(0.19f, 349, 0.2f));
     public static readonly Sound StepDone = new(Effect, 0.6f, t => t.Play(Marimba, "E5 A5", 0.08f).Play(Glint, "A6", at: 0.08f, gain: 0.2f).Room());
+    public static readonly Sound SecondStepDone = new(Effect, 0.6f, t => t.Play(Marimba, "G5 C6", 0.08f).Play(Glint, "C7", at: 0.08f, gain: 0.2f).Room());
+    public static readonly Sound ThirdStepDone = new(Effect, 0.6f, t => t.Play(Marimba, "A5 D6", 0.08f).Play(Glint, "D7", at: 0.08f, gain: 0.2f).Room());
     public static readonly Sound TaskDone = new(Effect, 1.2f, t => t.Play(Marimba, "C5 E5 G5 C6").Play(Bell, "E6+G6", at: 0.28f, gain: 0.6f).Room());
 
     public static readonly Sound Swing = new(Effect, 0.24f, t => t.Whoosh(0, 0.23f, 500, 2400), variants: [-2, 2]);
