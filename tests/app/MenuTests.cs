@@ -4,7 +4,9 @@ using Norvane.Duskhollow.Ads;
 using Norvane.Duskhollow.Core;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.MainMenu;
+using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
+using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.UI;
 
 namespace Gloomrun.Tests.App;
@@ -115,6 +117,29 @@ public class MenuTests
 
         host.Player.Tap("Home");
         host.Player.Find("Play");
+    }
+
+    [Fact]
+    public void A_double_click_on_play_loads_the_current_level_once()
+    {
+        using var host = InMenu();
+        var loaded = new List<string>();
+        World.Loaded += loaded.Add;
+        host.Player.DoubleTap("Play");
+        host.Wait(1);
+        Assert.Equal(["Market1"], loaded);
+        Assert.True(World.Find<GameplaySession>()!.IsMapLevel);
+    }
+
+    [Fact]
+    public void A_challenge_is_entered_at_the_level_asked_for()
+    {
+        using var host = InMenu();
+        var challenge = Assets.Get<DailyChallengeDefinition>("Pirate Night");
+        SceneChanger.Instance.GoToDailyChallenge(challenge, forcedLevel: 1);
+        host.Wait(1);
+        Assert.Equal(challenge.gameLevels[1].scene.sceneName, World.ActiveName);
+        Assert.Same(challenge, World.Find<GameplaySession>()!.DailyChallenge);
     }
 
     [Theory]

@@ -20,7 +20,7 @@ public class ClosablePopup : Popup
 
     protected virtual void OnPopupEnabled()
     {
-        typeIgnoreList.Add(typeof(PersonalizedAdsPopup));
+        typeIgnoreList.UnionWith([typeof(AdPopup), typeof(PersonalizedAdsPopup)]);
         BackButtonListener.OnBackButtonTapped += CloseByBackButton;
     }
 
