@@ -39,8 +39,7 @@ public static class CarriedItem
             ParticleEmitter.PlayAt(TaskEffects.PickUp, body.Position + Vector3.UnitY * 0.7f);
         };
 
-        // Stood at an angle, a spout or a handle shows in profile.
-        var tree = new SceneObject(kind.Name) { LocalRotation = Turn.Euler(0, kind is WorkTask ? 55 : 20, 0) }.With(item).With(shape);
+        var tree = new SceneObject(kind.Name) { LocalRotation = Turn.Euler(0, kind.RestingYaw, 0) }.With(item).With(shape);
         return TaskMarker.AddTo(tree, kind, kind.Carried.Mesh.Max.Y);
     }
 

@@ -13,6 +13,9 @@ public abstract class TaskKind
     /// <summary>The carried thing's right eye, which opens when somebody has turned into it.</summary>
     public required Vector3 Eye { get; init; }
 
+    /// <summary>Degrees that it stands turned from the camera, to show a spout or a blade in profile.</summary>
+    public float RestingYaw { get; init; } = 15;
+
     /// <summary>The part of the thing used that never changes.</summary>
     public Model? Fixture { get; init; }
 

@@ -11,6 +11,7 @@ internal static class CottageTasks
     {
         Name = "wateringCan", Messages = ("Pick up the watering can", "Water the flowers"), Sound = Sfx.Water, Effect = TaskEffects.Petals,
         Eye = new(0.22f, 0.78f, 0.33f), Spot = new(0, 1, 0), Gesture = Gesture.Pour, Lift = 0.8f, Stream = (Sky, new(0, 0.85f, 1)),
+        RestingYaw = 60,
         Carried = new(mesh =>
         {
             mesh.Tub(0.48f, 0.38f, 0.95f, Teal, Teal.Lighter(0.45f), Sky.Darker(0.2f));
@@ -36,7 +37,7 @@ internal static class CottageTasks
     private static GatherTask Basket => new()
     {
         Name = "basket", Messages = ("Pick up the basket", "Gather the apples"), Sound = Sfx.Pick, Effect = TaskEffects.Leaves,
-        Eye = new(0.2f, 0.38f, 0.48f), Spot = new(0, 1.05f, 0.3f), Load = [new(-0.22f, 0.75f, 0.18f), new(0.24f, 0.75f, 0.15f), new(0, 0.78f, -0.24f)],
+        Eye = new(0.2f, 0.56f, 0.62f), Spot = new(0, 1.05f, 0.3f), Load = [new(-0.22f, 0.75f, 0.18f), new(0.24f, 0.75f, 0.15f), new(0, 0.78f, -0.24f)],
         Carried = new(mesh =>
         {
             mesh.Tub(0.42f, 0.6f, 0.65f, Timber, Straw, Bark);
@@ -84,6 +85,7 @@ internal static class CottageTasks
     {
         Name = "teapot", Messages = ("Pick up the teapot", "Pour the tea"), Sound = Sfx.Water, Effect = TaskEffects.Puffs,
         Eye = new(0.22f, 0.72f, 0.42f), Spot = new(0, 1.1f, 0), Gesture = Gesture.Pour, Lift = 0.9f, Stream = (Clay, new(0, 0.8f, 0.9f)),
+        RestingYaw = 60,
         Carried = new(mesh =>
         {
             mesh.Ellipsoid(0.56f, 0.5f, 0.56f, Pink, 12).At(0, 0.5f, 0);
@@ -94,8 +96,8 @@ internal static class CottageTasks
         }),
         Fixture = new(mesh =>
         {
-            mesh.Stand(0.55f, Timber);
-            mesh.Tub(0.2f, 0.36f, 0.4f, Sky, Color.White, Steel).At(0, 0.56f, 0);
+            mesh.Stand(0.55f, Lilac);
+            mesh.Tub(0.2f, 0.36f, 0.4f, Sky, Color.White, Sky.Darker(0.25f)).At(0, 0.56f, 0);
             mesh.Hoop(0.12f, 0.24f, 0.05f, Sky).Turn(0, 0, 90).At(-0.28f, 0.76f, 0);
         }),
         After = new(mesh =>

@@ -10,7 +10,7 @@ internal static class MarketTasks
     private static WorkTask LampPole => new()
     {
         Name = "lampPole", Messages = ("Pick up the lamp pole", "Light the lamps"), Sound = Sfx.Fire, Effect = TaskEffects.Sparks, Shines = true,
-        Eye = new(0.16f, 1, 0.24f), Spot = new(0, 1.45f, 0), Gesture = Gesture.Reach,
+        Eye = new(0.16f, 1.15f, 0.36f), Spot = new(0, 1.45f, 0), Gesture = Gesture.Reach,
         Carried = new(mesh =>
         {
             mesh.Lathe([(0, 0), (0.36f, 0), (0.3f, 0.12f), (0.1f, 0.22f), (0.1f, 0.85f)], Timber, 8);
@@ -20,7 +20,8 @@ internal static class MarketTasks
         Fixture = new(mesh =>
         {
             mesh.Lathe([(0, 0), (0.34f, 0), (0.28f, 0.18f), (0.09f, 0.3f), (0.09f, 0.95f), (0.26f, 1.06f), (0, 1.08f)], Iron, 8);
-            mesh.Cone(0.24f, 0.04f, 0.24f, Iron, 8).At(0, 1.78f, 0);
+            mesh.Cone(0.24f, 0.04f, 0.24f, Ember, 8).At(0, 1.82f, 0);
+            foreach (var yaw in (float[])[40, -40]) mesh.Torus(0.44f, 0.03f, Ember, 10).Outline(0).Turn(90, yaw, 0).At(0, 1.43f, 0);
         }),
         Before = new(mesh => mesh.Ellipsoid(0.42f, 0.4f, 0.42f, Lilac.Darker(0.25f)).At(0, 1.43f, 0)),
         After = new(mesh => mesh.Ellipsoid(0.45f, 0.42f, 0.45f, Lantern).Glow().At(0, 1.43f, 0)),

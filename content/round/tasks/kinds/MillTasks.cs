@@ -35,6 +35,7 @@ internal static class MillTasks
     {
         Name = "oilCan", Messages = ("Pick up the oil can", "Oil the rusty gears"), Sound = Sfx.Clank, Effect = TaskEffects.Sparks,
         Eye = new(0.2f, 0.42f, 0.42f), Spot = new(0, 0.9f, 0), Gesture = Gesture.Pour, Lift = 0.8f, Stream = (Brass, new(0, 1.3f, 0.8f)),
+        RestingYaw = 60,
         Carried = new(mesh =>
         {
             mesh.Lathe([(0, 0), (0.52f, 0), (0.52f, 0.35f), (0.36f, 0.65f), (0.14f, 0.8f), (0, 0.8f)], Ember);
@@ -68,6 +69,7 @@ internal static class MillTasks
     {
         Name = "sickle", Messages = ("Pick up the sickle", "Cut the wheat"), Sound = Sfx.Swing, Effect = TaskEffects.Chaff,
         Eye = new(0.14f, 0.5f, 0.14f), Spot = new(0, 0.6f, 0), Gesture = Gesture.Swish,
+        RestingYaw = 60,
         Carried = new(mesh =>
         {
             mesh.Capsule(0.18f, 0.42f, Ember, 8).At(0, 0.38f, 0);
@@ -78,7 +80,7 @@ internal static class MillTasks
                 ],
                 Steel, 6).Scale(0.6f, 1, 1);
         }),
-        Fixture = new(mesh => mesh.Mound(0.58f, 0.14f, Soil)),
+        Fixture = new(mesh => mesh.Mound(0.58f, 0.14f, Soil).Outline(0)),
         Before = new(mesh =>
         {
             Ear(mesh).Turn(16, 0, 0).At(0, 0, 0.14f).Around(5);
@@ -94,7 +96,8 @@ internal static class MillTasks
     private static WorkTask FlourScoop => new()
     {
         Name = "flourScoop", Messages = ("Pick up the flour scoop", "Fill the bowls"), Sound = Sfx.Sweep, Effect = TaskEffects.Puffs,
-        Eye = new(0.2f, 0.3f, 0.54f), Spot = new(0, 1, 0), Gesture = Gesture.Pour, Lift = 1.1f, Stream = (Color.White, new(0, 0.6f, 0.6f)),
+        Eye = new(0.18f, 0.76f, 0.42f), Spot = new(0, 1, 0), Gesture = Gesture.Pour, Lift = 1.1f, Stream = (Color.White, new(0, 0.6f, 0.6f)),
+        RestingYaw = 60,
         Carried = new(mesh =>
         {
             mesh.Tub(0.34f, 0.48f, 0.5f, Sky, Steel, Color.White).Scale(1, 1, 1.2f).At(0, 0, 0.05f);
@@ -104,7 +107,7 @@ internal static class MillTasks
         Fixture = new(mesh =>
         {
             mesh.Stand(0.45f, Timber);
-            mesh.Tub(0.25f, 0.5f, 0.38f, Gem.Darker(0.1f), Cream, Dusk).At(0, 0.45f, 0);
+            mesh.Tub(0.25f, 0.5f, 0.38f, Gem.Darker(0.1f), Gem.Lighter(0.3f), Dusk).At(0, 0.45f, 0);
         }),
         After = new(mesh =>
         {

@@ -61,7 +61,7 @@ internal static class WoodTasks
     private static GatherTask MushroomBasket => new()
     {
         Name = "mushroomBasket", Messages = ("Pick up the mushroom basket", "Pick the mushrooms"), Sound = Sfx.Pick, Effect = TaskEffects.Leaves,
-        Eye = new(0.2f, 0.3f, 0.6f), Spot = new(0, 0.6f, 0), LoadScale = 0.5f,
+        Eye = new(0.2f, 0.5f, 0.7f), Spot = new(0, 0.6f, 0), LoadScale = 0.5f,
         Load = [new(-0.22f, 0.62f, 0.28f), new(0.22f, 0.62f, 0.1f), new(-0.05f, 0.62f, -0.34f)],
         Carried = new(mesh =>
         {
@@ -71,7 +71,7 @@ internal static class WoodTasks
         }),
         Fixture = new(mesh =>
         {
-            mesh.Mound(0.55f, 0.16f, Moss);
+            mesh.Mound(0.55f, 0.16f, Moss).Outline(0);
             mesh.Cylinder(0.14f, 0.2f, Cream, 6);
         }),
         Before = new(mesh =>
