@@ -12,9 +12,11 @@ public static class RoundScene
 {
     public static SceneObject Build(LevelDefinition level)
     {
+        var isRush = level.gameMode == GameMode.TaskRush;
         var builder = new GameplaySceneBuilder
         {
             gameMode = level.gameMode,
+            playerRoleOverride = isRush ? PlayerRole.Crewmate : PlayerRole.Inactive,
             impostorCount = level.impostorCount,
             // At the hardest tier the bots leave half of the requirement to the player.
             minTasksRequiredForPlayer = level.tasks.Length - level.taskRequirement / 2,
@@ -26,7 +28,7 @@ public static class RoundScene
             powerupUsageVariable = Variables.Int("powerupUsage"),
             startLockFlag = Variables.Flag("startLock"),
         };
-        var difficulty = new SceneDifficultySetup { tasksChangeEnabled = true, timeChangeEnabled = true, flagsEnabled = true };
+        var difficulty = new SceneDifficultySetup { tasksChangeEnabled = !isRush, timeChangeEnabled = true, flagsEnabled = true };
         return Assemble(level, builder, builder.aIMapData).With(difficulty).With(builder.powerupSpawnPositionsParent);
     }
 

@@ -7,7 +7,7 @@ internal static class PowerupLooks
 {
     private static readonly Material Ghost = new()
     {
-        Name = nameof(Ghost), Color = Color.White with { A = 0.4f }, Tint = Palette.Lilac with { A = 0.6f }, OutlineWidth = 0,
+        Name = nameof(Ghost), Color = Color.White with { A = 0.55f }, Tint = Palette.Lilac with { A = 0.7f }, OutlineWidth = 0,
     };
 
     private static readonly ParticleEffect Streaks = new()

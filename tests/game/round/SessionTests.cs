@@ -37,6 +37,7 @@ public class SessionTests
     {
         using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
         var session = new StagedRound(host, "Market1", role, builder => builder.session.timeLimit = ending == EndCondition.TimeUp ? 1 : 200).Session;
+        session.gracePeriodDurationVariable.Value = 200;
 
         var victims = ending == EndCondition.CrewmatesCaught ? session.crewmates : ending == EndCondition.TimeUp ? session.crewmates[..3] : [];
         foreach (var crewmate in victims) crewmate.isReviveEnabled = false;
@@ -48,6 +49,36 @@ public class SessionTests
         Assert.Equal([usage, "Hard"], Sent(host, report));
         Assert.Equal(won ? 7 : 6, ProgressManager.Instance.mapProgress.CurrentLevelDisplayNumber);
         if (!won) Assert.InRange(session.Result.coinPrize, 50, 74);
+    }
+
+    [Fact]
+    public void The_last_chance_revives_and_adds_time_but_only_once()
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
+        var round = new StagedRound(host, "Market1", PlayerRole.Crewmate, builder => builder.session.timeLimit = 2).InPeace();
+
+        host.Player.Tap("Try Again");
+        host.WaitUntil(() => round.Session.SessionActive);
+        Assert.True(round.Crewmate.IsAlive);
+        Assert.Equal(30, round.Session.RemainingTime, 0.2f);
+
+        round.Crewmate.Kill();
+        Assert.Equal(["Used", "Hard"], Sent(host, "ResultLoss_CaughtByImpostor"));
+    }
+
+    [Fact]
+    public void Every_level_can_be_filled_and_begun_in_each_role_it_allows()
+    {
+        using var host = new HeadlessHost();
+        foreach (var level in Assets.All<LevelDefinition>())
+        {
+            foreach (var role in level.gameMode == GameMode.TaskRush ? [PlayerRole.Crewmate] : new[] { PlayerRole.Crewmate, PlayerRole.Impostor })
+            {
+                var session = new StagedRound(host, level.Name, role).Session;
+                host.Wait(1);
+                Assert.Equal((level.crewmateCount, level.impostorCount), (session.crewmates.Length, session.Impostors.Length));
+            }
+        }
     }
 
     [Fact]
@@ -69,7 +100,7 @@ public class SessionTests
     }
 
     [Fact]
-    public void A_crowd_larger_than_the_catalogue_shares_characters_but_never_the_players()
+    public void A_crowd_larger_than_the_catalogue_shares_characters_and_lets_go_of_their_models()
     {
         using var host = new HeadlessHost();
         var session = new StagedRound(host, "Market1", PlayerRole.Crewmate, builder => builder.impostorCount = 7).Session;

@@ -21,15 +21,15 @@ internal sealed class DisabledState : CrewmateStateBase
 /// <summary>Free to move, as itself or as an item.</summary>
 internal sealed class IdleState : CrewmateStateBase
 {
-    private bool hasFeltAround;
+    private Task.Step? feltAroundFor;
 
     public override void TransformToItem(TaskItem item) => ExitTo(new TransformingState(item));
 
-    // An item that came into reach while the crewmate was busy would otherwise lie underfoot and never react.
+    // An item that came into reach while the crewmate was busy, or before its step, would otherwise never react.
     public override void Update()
     {
-        if (hasFeltAround) return;
-        hasFeltAround = true;
+        if (feltAroundFor == Context.ActiveTask?.activeStep) return;
+        feltAroundFor = Context.ActiveTask?.activeStep;
         Context.taskItemTriggerArea.RetriggerEntrances();
     }
 
