@@ -71,7 +71,7 @@ internal static class WoodTasks
         }),
         Fixture = new(mesh =>
         {
-            mesh.Mound(0.55f, 0.16f, Moss).Outline(0);
+            mesh.Cone(0.55f, 0.42f, 0.16f, Moss);
             mesh.Cylinder(0.14f, 0.2f, Cream, 6);
         }),
         Before = new(mesh =>
