@@ -7,6 +7,7 @@ public static class Sheets
     [
         ("levels", LevelsSheet.Make),
         ("tasks", TasksSheet.Make),
+        ("sounds", (host, studio) => SoundSheet.Save(host, studio.Folder)),
         ("shapes", ShapesSheet.Make),
         ("characters", CharacterSheets.Cast),
         ("item-icons", CharacterSheets.Icons),

@@ -29,12 +29,13 @@ internal static class Rounding
         return new Mesh([.. vertices], [.. indices]);
     }
 
-    // The middle of the curve that leaves each end square to its normal. An end that bends much more than the other is a corner, not a curve.
+    // The middle of the curve that leaves each end square to its normal. Sharp turns are corners and stay so.
     private static Vertex Between(Vertex start, Vertex end)
     {
         var edge = end.Position - start.Position;
         var (leaving, arriving) = (-Vector3.Dot(edge, start.Normal), Vector3.Dot(edge, end.Normal));
-        var bend = leaving * arriving <= 0 ? 0 : MathF.MinMagnitude((leaving + arriving) / 2, 2 * MathF.MinMagnitude(leaving, arriving));
+        var isCurve = leaving * arriving > 0 && Vector3.Dot(start.Normal, end.Normal) > 0.65f;
+        var bend = !isCurve ? 0 : MathF.MinMagnitude((leaving + arriving) / 2, 2 * MathF.MinMagnitude(leaving, arriving));
         return start with
         {
             Position = start.Position + edge / 2 + (start.Normal + end.Normal) * bend / 8,

@@ -1,0 +1,139 @@
+using Gloomrun.Content;
+using Norvane.Basics.Audio;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gloomrun.Desktop;
+
+/// <summary>One run of the game in a window, from the first frame to the last checkpoint.</summary>
+internal sealed unsafe class DesktopGame : IDisposable
+{
+    private const int RestMilliseconds = 250;
+
+    private readonly QuitSignals signals = new();
+    private readonly Gamepads gamepads = new();
+    private readonly FramePacer pacer = new();
+    private readonly GameWindow window = new();
+    private readonly Controls controls;
+    private readonly FrameDrawer drawer;
+    private readonly DesktopServices services;
+    private readonly DesktopDevice device;
+    private readonly Run run;
+    private readonly Checkpoints checkpoints;
+    private readonly Action draw;
+    private Speaker? speaker;
+    private bool paused;
+    private bool closed;
+
+    public DesktopGame(DataFolder folder, ILogSink log, bool debug)
+    {
+        var settings = new Settings(folder.File("settings.json"), mistake =>
+        {
+            Console.Error.WriteLine(mistake);
+            log.Write(LogLevel.Warning, mistake);
+        });
+        var file = new PreferencesFile(folder.Path, log);
+        var preferences = file.Load();
+        services = new DesktopServices(folder, settings, preferences, log);
+        device = new DesktopDevice(folder, settings, gamepads, log) { IsDebug = debug, RefreshRate = (int)MathF.Round(window.RefreshRate) };
+        var platform = new Platform { Preferences = preferences, Log = log, Clock = TimeProvider.System, Device = device, Services = services.All };
+        run = new Run(platform, GameContent.AddTo, seed: Random.Shared.Next());
+        checkpoints = new Checkpoints(run, file.Write);
+        controls = new Controls(window, gamepads);
+        drawer = new FrameDrawer(window.Gl, window.AntiAliased);
+        draw = Draw;
+        services.All.Ads.VideoEventRaised += PlayClipSound;
+    }
+
+    private float FrameRate => device.TargetFrameRate > 0 ? Math.Min(device.TargetFrameRate, window.RefreshRate) : window.RefreshRate;
+
+    public void Play()
+    {
+        World.Load(GameContent.BootScene);
+        run.Step(0, draw);
+        StartWhatCanWait();
+
+        while (!closed && !signals.Received && !run.QuitRequested)
+        {
+            SDL_Event happening;
+            if (paused && SDL_WaitEventTimeout(&happening, RestMilliseconds)) Handle(happening);
+            var seconds = paused ? 0 : pacer.Wait(FrameRate);
+            while (SDL_PollEvent(&happening)) Handle(happening);
+            services.Reminders.ShowWhatIsDue();
+            if (paused) continue;
+            run.Step(seconds, draw);
+            checkpoints.AfterFrame();
+        }
+        checkpoints.Quit();
+    }
+
+    public void Dispose()
+    {
+        speaker?.Dispose();
+        drawer.Dispose();
+        window.Dispose();
+        services.Dispose();
+        signals.Dispose();
+    }
+
+    private void StartWhatCanWait()
+    {
+        var art = Assets.All<VectorSprite>();
+        new System.Threading.Thread(() => VectorRaster.Warm(art)) { Name = "Art warm-up", IsBackground = true }.Start();
+        speaker = new Speaker(run);
+        Gamepads.StartLooking();
+        pacer.Restart();
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
+                SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED when paused:
+                Draw();
+                break;
+        }
+        if (paused) gamepads.Handle(happening);
+        else controls.Handle(happening, run.Input);
+    }
+
+    private void SetPaused(bool pause)
+    {
+        if (pause == paused) return;
+        paused = pause;
+        speaker?.Paused = pause;
+        run.Platform.Log.Write(LogLevel.Info, pause ? "Paused." : "Resumed.");
+        if (pause)
+        {
+            controls.LetGo(run.Input);
+            checkpoints.Pause();
+        }
+        else
+        {
+            checkpoints.Resume();
+            pacer.Restart();
+        }
+        run.NotifyFocus(!pause);
+    }
+
+    private void Draw()
+    {
+        drawer.Draw(window.Target);
+        window.Present();
+    }
+
+    private void PlayClipSound(VideoEvent videoEvent)
+    {
+        if (videoEvent == VideoEvent.Opened && AudioManager.Instance.SfxActive) speaker?.SetInterlude(Sfx.RewardedClip);
+        if (videoEvent == VideoEvent.Closed) speaker?.SetInterlude(null);
+    }
+}

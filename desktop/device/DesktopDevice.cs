@@ -1,0 +1,48 @@
+using System.Security.Cryptography;
+using System.Text;
+using static SDL.SDL3;
+
+namespace Gloomrun.Desktop;
+
+/// <summary>Answers for the phone that the game takes this machine to be.</summary>
+internal sealed class DesktopDevice(DataFolder folder, Settings settings, Gamepads gamepads, ILogSink log) : IDevice
+{
+    private const int CrashExitCode = 70;
+
+    public required bool IsDebug { get; init; }
+    public DevicePlatform Platform => DevicePlatform.Android;
+    public string UniqueId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + folder.Path)), 0, 16);
+    public int RefreshRate { get; set; } = 60;
+    public int TargetFrameRate { get; set; }
+
+    // A gamepad may be plugged in at any time, so the setting is always on offer.
+    public bool CanVibrate => true;
+
+    public void Vibrate(int milliseconds) => gamepads.Rumble(milliseconds);
+
+    public void OpenPage(WebPage page)
+    {
+        try
+        {
+            var address = settings.AddressOf(page) ?? WriteShippedPage(page);
+            if (!SDL_OpenURL(address.AbsoluteUri)) log.Write(LogLevel.Warning, $"The page {page} could not be opened: {SDL_GetError()}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Warning, $"The page {page} could not be written: {exception.Message}");
+        }
+    }
+
+    public void Crash()
+    {
+        log.Write(LogLevel.Error, "Crashing, as asked.");
+        Environment.Exit(CrashExitCode);
+    }
+
+    private Uri WriteShippedPage(WebPage page)
+    {
+        var file = Path.Combine(Directory.CreateDirectory(folder.File("pages")).FullName, $"{page}.html");
+        File.WriteAllText(file, Shipped.Text("frame.html").Replace("<!-- page -->", Shipped.Text($"{page}.html")));
+        return new Uri(file);
+    }
+}

@@ -1,0 +1,67 @@
+using Gloomrun.Desktop;
+
+namespace Gloomrun.Tests.Desktop;
+
+[Collection(OneWindowAtATime.Name)]
+public sealed class WindowTests : IDisposable
+{
+    private const string InMenu = "activeScene: Menu";
+    private const string MusicOff = """{"Item1":false,"Item2":0}""";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [WindowFact]
+    public void Consent_is_asked_once_and_the_music_stays_off()
+    {
+        var save = new LaterSave { Level = 4 }.ToPreferences();
+        save.Delete("Norvane.Duskhollow.Ads.AdsManager+AdsManagerSaveState");
+        new PreferencesFile(folder, new RecordedLog()).Write(save);
+        using (var first = new RealGame(folder))
+        {
+            first.WaitForLog(InMenu, nudge: () => first.Click(752, 530));
+            first.Resize(900, 720);
+            first.WaitUntil(() => first.Log.Contains("mainMenuState: Settings"), nudge: () => first.Click(939, 100));
+            System.Threading.Thread.Sleep(1000);
+            first.Click(865, 1436);
+            first.WaitUntil(() => first.Stored("musicActive") == MusicOff);
+            first.Terminate();
+        }
+
+        using var second = new RealGame(folder);
+        second.WaitForLog(InMenu);
+        second.Terminate();
+        Assert.Equal(MusicOff, second.Stored("musicActive"));
+    }
+
+    [WindowFact]
+    public void A_second_copy_on_the_same_folder_says_so_and_leaves_the_first_running()
+    {
+        using var first = new RealGame(folder);
+        first.WaitForLog("Login completed");
+        using var second = new RealGame(folder);
+        AssertRefused(second, "already running");
+        first.Terminate();
+    }
+
+    [WindowFact]
+    public void A_start_that_cannot_work_says_why_in_one_line()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+        using var unknownOption = new RealGame(folder, ["--fast"]);
+        AssertRefused(unknownOption, "--fast");
+        using var badFolder = new RealGame(Path.Combine(file, "below"));
+        AssertRefused(badFolder, "cannot be used");
+        using var noDisplay = new RealGame(folder, withDisplay: false);
+        AssertRefused(noDisplay, "no display");
+    }
+
+    private static void AssertRefused(RealGame game, string reason)
+    {
+        var (exitCode, terminal) = game.WaitForExit();
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(terminal.Split('\n')));
+    }
+}
