@@ -7,6 +7,7 @@ public sealed class Tour(HeadlessHost host, Studio studio)
     [
         ("fixture", FixtureChapter.Play),
         ("chores", ChoresChapter.Play),
+        ("chase", ChaseChapter.Play),
         ("kit", KitChapter.Play),
         ("video", VideoChapter.Play),
         ("role", RoleChoiceChapter.Play),
