@@ -2,6 +2,7 @@ using Gloomrun.Content.Levels;
 using Norvane.Duskhollow.AI;
 using Norvane.Duskhollow.DynamicDifficulty;
 using Norvane.Duskhollow.Scenes;
+using Norvane.Duskhollow.Obstacles;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tasks;
 
@@ -55,6 +56,7 @@ public static class RoundScene
             builder.taskManager,
             builder,
             waypoints,
+            new JumpCountAnalyticsReport { eventId = "gameplay_windowJump", jumpCountVariable = Variables.Int("windowJumps") },
             QuestTrackers.ForRound(),
             new SceneTypeSetterTrigger { scene = SceneType.Gameplay, variable = Variables.The<SceneTypeVariable>() },
             level.BuildPlace(),

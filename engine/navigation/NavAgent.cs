@@ -17,7 +17,6 @@ public sealed class NavAgent : Component
     /// <summary>In degrees a second.</summary>
     public float TurnSpeed { get; init; } = 720;
 
-    public bool GivesWay { get; init; } = true;
     public Vector3 Velocity { get; set; }
 
     /// <summary>A point off the area stands for the nearest one on it.</summary>
@@ -81,7 +80,7 @@ public sealed class NavAgent : Component
 
         // Giving way fades out near the goal, so two agents bound for one spot both arrive.
         var heading = ahead.Normalized();
-        if (GivesWay) heading = (heading + Sidestep(position, heading) * Maths.InverseLerp(0.5f, PersonalSpace, remaining)).Normalized();
+        heading = (heading + Sidestep(position, heading) * Maths.InverseLerp(0.5f, PersonalSpace, remaining)).Normalized();
         return heading * Math.Min(Speed, Math.Min(MathF.Sqrt(Acceleration * remaining), remaining / Time.Delta));
     }
 

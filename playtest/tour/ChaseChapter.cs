@@ -50,9 +50,9 @@ internal static class ChaseChapter
         tour.Shot("chase-seen");
 
         round.InPeace();
-        var friend = Nearest(round.Session.crewmates.Where(crewmate => !crewmate.IsPlayer), round.Body);
+        var friend = round.Session.crewmates.MinBy(crewmate => crewmate.IsAlive)!;
         friend.Kill();
-        tour.Host.Wait(1);
+        tour.Host.Wait(0.3f);
         tour.Shot("chase-news");
         round.Walk(() => friend.SceneObject.Position, until: () => Vector3.Distance(friend.SceneObject.Position, round.Body.Position) < 2.5f);
         tour.Host.Wait(0.8f);

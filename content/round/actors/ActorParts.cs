@@ -32,7 +32,7 @@ internal static class ActorParts
     public static SceneObject Sensor(string name, float radius, Component area) =>
         new(name) { new SphereCollider(radius) { IsTrigger = true, Layer = Layers.None, Detects = Layers.Characters }, area };
 
-    public static SceneObject Scaled(SceneObject model) => new SceneObject("Model") { LocalScale = new Vector3(ModelScale) }.With(model);
+    public static SceneObject Enlarged(SceneObject model) => new SceneObject("Model").Scaled(ModelScale).With(model);
 
     /// <summary>Does something once to a character that is spawned into a round of this mode.</summary>
     public static Component InMode(GameMode mode, Action then) => new GenericConditionListener

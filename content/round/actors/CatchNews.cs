@@ -19,7 +19,7 @@ internal static class CatchNews
     public static SceneObject Popup()
     {
         var popup = new CrewmateDeathAnouncementPopup { canvasId = "Round" };
-        var banner = Ui.Panel(720, 112, Palette.Ember, radius: 56).AtBottom(190).PopsIn().Sounds(Sfx.Notice.Play)
+        var banner = Ui.Panel(720, 112, Palette.Night, radius: 56).AtBottom(190).PopsIn().Sounds(Sfx.Notice.Play)
             .With(Ui.Icon("horns", 76).At(-285, 4), Ui.Label("A friend got bonked!", 50, width: 540).At(45, 4));
         foreach (var graphic in banner.FindAllBelow<Graphic>()) graphic.RaycastTarget = false;
         return new SceneObject("Catch news")

@@ -17,7 +17,7 @@ internal static class Crewmates
         player.transformer.transformedFlag = Variables.Flag("playerTransformed");
         player.triggers.FinishedTask += Sfx.TransformBack.Play;
 
-        var alert = HeadMark.Alert(Palette.Ember);
+        var alert = HeadMark.Alert(Palette.Cream);
         var hiding = new StandStillTogglePowerup { powerup = Assets.Get<PowerupAsset>("invisibilityPowerup"), requiredTime = 0.6f, Enabled = false };
         hiding.OnActive = Sfx.Vanish.Play;
         return player.SceneObject
@@ -56,7 +56,7 @@ internal static class Crewmates
             pinTrigger = pin,
             pinTime = 4,
         };
-        return bot.SceneObject.With(pin, news).With(Reviver(bot));
+        return bot.SceneObject.With(pin, news, InMode(GameMode.Zombie, () => news.pinTime = 0)).With(Reviver(bot));
     }
 
     /// <summary>Hunted by the player; once caught it stays caught.</summary>
@@ -74,8 +74,10 @@ internal static class Crewmates
             ScaredByImpostorEvent = alert.Show,
         };
         var ears = Sensor("Ears", 0, brain.impostorCheck).With(new SphereColliderCustomizer { RadiusOverride = Variables.Float("botAlertRange") });
+        var sprint = new FrightSprint();
+        brain.ScaredByImpostorEvent += sprint.Bolt;
         var zombie = new CrewmateZombieModeSetup();
-        bot.SceneObject.With(brain, zombie, InMode(GameMode.Zombie, zombie.Fire)).With(ears, alert.SceneObject);
+        bot.SceneObject.With(brain, sprint, zombie, InMode(GameMode.Zombie, zombie.Fire)).With(ears, alert.SceneObject);
         return bot;
     }
 
@@ -94,7 +96,7 @@ internal static class Crewmates
             transformer = new CharacterTransformer { baseModel = view, transformedVisuals = carrier, tombstone = tombstone, transitionTime = 0.35f },
         };
         legs.With(crewmate.transformer, crewmate).With(
-            Scaled(view),
+            Enlarged(view),
             new SceneObject("Carried") { carrier, carrier.movementAnimator, carrier.pivotAnimator },
             tombstone,
             Body(new CrewmateLogicBody()),

@@ -13,7 +13,7 @@ internal static class Impostors
     public static SceneObject Player()
     {
         var view = CharacterViews.Impostor();
-        var player = Assemble(PlayerLegs("Player", view), view, swingRange: 1.3f, hitRadius: 1.35f);
+        var player = Assemble(PlayerLegs("Player", view), view, swingRange: 0.9f, hitRadius: 1);
         var ring = CharacterViews.PlayerRing(Palette.Ember).With(new PlayerImpostorSign { idleColor = Palette.Cream, focusColor = Palette.Ember });
         return player.SceneObject.With(new ImpostorChasingCheck { trigger = player.Voice(Voices.Gloat).Play }).With(ring);
     }
@@ -25,8 +25,8 @@ internal static class Impostors
     private static SceneObject Bot(string name, Color coneColor, FlagVariable? seesPlayer)
     {
         var view = CharacterViews.Impostor();
-        var legs = BotLegs(name, view, "impostorChaseSpeed", new NavAgent { TurnSpeed = 420, GivesWay = true });
-        var bot = Assemble(legs, view, swingRange: 0.95f, hitRadius: 0.95f);
+        var legs = BotLegs(name, view, "impostorChaseSpeed", new NavAgent { TurnSpeed = 420 });
+        var bot = Assemble(legs, view, swingRange: 0.7f, hitRadius: 0.8f);
         var brain = new ImpostorAIBrain { _visionCone = new CrewmateCheckCone { obstacleMask = Layers.Walls, hasPlayerFlag = seesPlayer } };
         var alert = HeadMark.Alert(Palette.Ember);
 
@@ -39,7 +39,7 @@ internal static class Impostors
         };
         return legs
             .With(new DelayedTrigger { trigger = Stroll }, brain)
-            .With(VisionCone.Build(brain, coneColor), alert.SceneObject, Zombie(bot));
+            .With(VisionCone.Build(brain, coneColor), CharacterViews.PlayerRing(coneColor), alert.SceneObject, Zombie(bot));
     }
 
     private static SceneObject Zombie(ImpostorCharacter bot)
@@ -70,7 +70,7 @@ internal static class Impostors
         range.LocalPosition = hitBox.LocalPosition = Vector3.UnitZ * 0.4f;
 
         var impostor = new ImpostorCharacter { visuals = view.Get<CharacterVisuals>(), attack = attack };
-        legs.With(impostor).With(Scaled(view), Body(new ImpostorLogicBody()), new SceneObject("Attack") { attack, range, hitBox });
+        legs.With(impostor).With(Enlarged(view), Body(new ImpostorLogicBody()), new SceneObject("Attack") { attack, range, hitBox });
         return impostor;
     }
 }

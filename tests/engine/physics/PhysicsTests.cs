@@ -1,0 +1,66 @@
+namespace Gloomrun.Tests.Engine;
+
+public class PhysicsTests
+{
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(5)]
+    public void A_body_slides_along_a_wall_of_two_pieces_and_never_through_it(float stride)
+    {
+        using var host = new HeadlessHost();
+        Put(new(-5, 0, 1), new BoxCollider(new(10, 1, 0.2f)));
+        Put(new(5, 0, 1), new BoxCollider(new(10, 1, 0.2f)));
+        var body = Put(new(-3, 2, 0), new CharacterController(0.4f));
+
+        for (var i = 0; i < MathF.Round(5 / stride); i++) body.Move(new Vector3(1, -1, 1) * stride);
+
+        Assert.True(Vector3.Distance(new(2, 0, 0.5f), body.SceneObject.Position) < 0.01f, $"{body.SceneObject.Position}");
+        Assert.True(body.IsGrounded);
+    }
+
+    [Fact]
+    public void A_ray_stops_at_the_first_solid_of_its_mask()
+    {
+        using var host = new HeadlessHost();
+        Put(new(0, 0, 1), new SphereCollider(0.5f) { IsTrigger = true, Layer = Layers.Walls });
+        Put(new(0, 0, 6), new BoxCollider(new(4, 1, 2)) { Layer = Layers.Walls }).SceneObject.Rotation = Turn.Euler(0, 90, 0);
+        Put(new(0, 0, 3), new SphereCollider(0.5f) { Layer = Layers.Props });
+        host.Step(2);
+
+        Assert.Equal(2.5f, Physics.Raycast(default, Vector3.UnitZ, 9, Layers.Scenery)!.Value.Distance, 3);
+        Assert.Equal(4, Physics.Raycast(default, Vector3.UnitZ, 9, Layers.Walls)!.Value.Distance, 3);
+        Assert.Null(Physics.Raycast(default, Vector3.UnitZ, 3.9f, Layers.Walls));
+        Assert.Null(Physics.Raycast(default, -Vector3.UnitZ, 9, Layers.All));
+    }
+
+    [Fact]
+    public void Agents_pass_each_other_in_a_door_and_a_sealed_room_is_no_part_of_the_area()
+    {
+        using var host = new HeadlessHost();
+        Rect[] walls = [new(0, 9.5f, 8, 1), new(10.5f, 9.5f, 9.5f, 1), new(0, 16, 20, 1)];
+        var area = Put(default, new WalkableArea([new Rect(0, 0, 20, 20)], walls.Select(Footprint.Box)));
+        Assert.Null(area.Nearest(new(10, 0, 18.5f), 1));
+        Assert.Equal(9, area.Nearest(new(3, 0, 9.6f), 1)!.Value.Z, 0.05f);
+
+        Vector3 south = new(3, 0, 6), north = new(3, 0, 14);
+        var (up, down) = (Put(south, new NavAgent()), Put(north, new NavAgent()));
+        up.SetDestination(north);
+        down.SetDestination(south);
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            host.Step();
+            closest = Math.Min(closest, Vector3.Distance(up.SceneObject.Position, down.SceneObject.Position));
+            Assert.All(walls, wall => Assert.True(Footprint.Box(wall).DistanceTo(up.SceneObject.Position.XZ()) > 0.3f));
+        }
+
+        Assert.True(closest > 0.3f, $"They came within {closest}.");
+        Assert.True(Vector3.Distance(up.SceneObject.Position, north) + Vector3.Distance(down.SceneObject.Position, south) < 0.15f);
+    }
+
+    internal static T Put<T>(Vector3 position, T component) where T : Component
+    {
+        new SceneObject { LocalPosition = position }.With(component).Spawn();
+        return component;
+    }
+}

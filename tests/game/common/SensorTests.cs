@@ -1,0 +1,68 @@
+using static Gloomrun.Tests.Engine.PhysicsTests;
+
+namespace Gloomrun.Tests.Common;
+
+public class SensorTests
+{
+    [Fact]
+    public void An_area_reports_each_collider_and_lets_go_of_those_that_are_switched_off()
+    {
+        using var host = new HeadlessHost();
+        var area = Sensor(new Area());
+        var heard = "";
+        area.ObjectEntered += _ => heard += "+";
+        area.ObjectLeft += _ => heard += "-";
+        var thing = ThingAt(Vector3.UnitZ);
+        var limb = new SceneObject { new SphereCollider(0.2f), new Limb() }.Spawn(thing.SceneObject);
+        host.Step(3);
+        Assert.Equal([thing], area.ObjectsInArea);
+
+        limb.Active = false;
+        host.Step(3);
+        Assert.Empty(area.ObjectsInArea);
+        limb.Active = true;
+        host.Step(3);
+        thing.SceneObject.Position = Vector3.UnitZ * 9;
+        host.Step(3);
+
+        Assert.Equal("++-+--", heard);
+    }
+
+    [Theory]
+    [InlineData(44, 4, true)]
+    [InlineData(46, 4, false)]
+    [InlineData(0, 6, false)]
+    [InlineData(-30, 4, false)]
+    public void Eyes_see_within_their_angle_and_range_but_not_through_walls(float degrees, float distance, bool isSeen)
+    {
+        using var host = new HeadlessHost();
+        Put(Turn.Euler(0, -30, 0).Rotate(Vector3.UnitZ * 2), new SphereCollider(0.3f) { Layer = Layers.Walls });
+        var eyes = Sensor(new Eyes { coneAngle = 45, range = 5, obstacleMask = Layers.All });
+        var thing = ThingAt(Turn.Euler(0, degrees, 0).Rotate(Vector3.UnitZ * distance) + Vector3.UnitY * 20);
+        host.Step(3);
+        Assert.Equal(isSeen, eyes.ObjectsInArea.Contains(thing));
+
+        var sight = new OverridableLineOfSightWrapper<Thing>(eyes);
+        var heard = "";
+        sight.ObjectEntered += _ => heard += "+";
+        sight.ObjectLeft += _ => heard += "-";
+        sight.AddGlobal(thing);
+        thing.SceneObject.Position = -Vector3.UnitZ;
+        host.Step(3);
+        Assert.Equal([thing], sight.ObjectsInArea);
+        sight.RemoveGlobal(thing);
+        Assert.Equal(isSeen ? "-" : "+-", heard);
+    }
+
+    private static T Sensor<T>(T sensor) where T : Component => Put(default, new SphereCollider(2) { IsTrigger = true }).SceneObject.Add(sensor);
+
+    private static Thing ThingAt(Vector3 position) => Put(position, new SphereCollider(0.2f)).SceneObject.Add(new Thing());
+
+    private sealed class Thing : Component;
+
+    private sealed class Limb : ProxyFor<Thing>;
+
+    private sealed class Area : ObjectCheckArea<Thing>;
+
+    private sealed class Eyes : LineOfSightCheck<Thing>;
+}
