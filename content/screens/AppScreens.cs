@@ -23,6 +23,7 @@ public static class AppScreens
         library.AddPopup<TransitionBackgroundPopup>(SystemPopups.Cover);
         library.AddPopup<QuitGamePopup>(SystemPopups.QuitQuestion);
         library.AddPopup<ErrorTextPopup>(SystemPopups.ErrorText);
+        library.AddPopup<NoInternetPopup>(SystemPopups.NoInternet);
         library.AddPopup<NoAdsPopup>(SystemPopups.NoVideo);
         library.AddPopup<TextMessagePopup>(() => Toast.Build((text, skip) => new TextMessagePopup { text = text, skipButton = skip }));
         library.AddPopup<DebugTextMessagePopup>(() => Toast.Build((text, skip) => new DebugTextMessagePopup { text = text, skipButton = skip }));

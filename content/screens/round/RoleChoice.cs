@@ -5,7 +5,7 @@ namespace Gloomrun.Content.Screens;
 /// <summary>The screens before a round: the roulette, the role, and the question of who the impostor is.</summary>
 internal static class RoleChoice
 {
-    private const float Slot = 280;
+    private const float Slot = RouletteFrame.Slot;
 
     private static readonly AnimationController Entrance = new(new AnimationLayer()
         .State("show", new AnimationClip(0.45f).Move("Suspects", t => new Vector3(0, -500 * (1 - Ease.OutBack.At(t)), 0))));
@@ -58,25 +58,8 @@ internal static class RoleChoice
 
     public static SceneObject Roulette()
     {
-        var strip = new RoleRouletteStrip
-        {
-            iconTemplate = new(RouletteIcon),
-            spacing = 24,
-            defaultSlideSpeed = 10,
-            slideStartCurve = new((0, 0), (0.3f, 0.18f), (1, 1)),
-            slideEndCurve = new((0, 0), (0.45f, 0.74f), (0.8f, 0.97f), (1, 1)),
-            SlotPassed = Sfx.RouletteTick.Play,
-        };
-        var roulette = Ui.Group("Role roulette", 980, 380).With(
-            Ui.Panel(980, 380, Palette.Night, 64).With(Ui.Group("Window", 956, 340).With(new Clip(), strip)),
-            Ui.Frame(Slot + 36, Slot + 56, Palette.Lantern, 56, 14).AsObject(out var cursor),
-            Ui.Icon("pointer", 100, Palette.Lantern).Tilted(180).At(0, 200));
-        strip.SpinFinished = () =>
-        {
-            Sfx.RouletteStop.Play();
-            cursor.PunchScale(0.12f, 0.4f, wobbles: 1);
-        };
-        return roulette.With(new RoleRoulettePopup { strip = strip });
+        var strip = new RoleRouletteStrip { iconTemplate = new(RouletteIcon) };
+        return RouletteFrame.Around(strip).With(new RoleRoulettePopup { strip = strip });
     }
 
     private static SceneObject RouletteIcon() => Ui.Panel(Slot, Slot + 20, Palette.Dusk).With(Ui.Icon("roleFriend", Slot - 40).As(out var icon))

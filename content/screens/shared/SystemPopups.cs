@@ -46,8 +46,17 @@ internal static class SystemPopups
         return new SceneObject("No video") { Ui.Scrim(), notice, popup };
     }
 
+    public static SceneObject NoInternet()
+    {
+        const string words = "Duskhollow cannot tell the time just now. Check your connection and try again.";
+        var notice = Notice("No connection", Palette.Ember, "noConnection", words, out var message, out var okay);
+        var popup = new NoInternetPopup { canvasId = "System", titleText = notice.Part, messageText = message };
+        okay.Clicked += popup.CloseOnce;
+        return new SceneObject("No connection") { Ui.Scrim(), notice, popup };
+    }
+
     /// <summary>A dialog with a drawing, a few words and an OK button.</summary>
-    public static SceneObject Notice(string title, Color color, string icon, string words, out Text message, out Button okay) =>
+    public static Widget<Text> Notice(string title, Color color, string icon, string words, out Text message, out Button okay) =>
         Ui.Dialog(title, 880, 760, color).With(
             Ui.Plate(200, 200, color.Lighter(0.45f)).AtTop(210).With(Ui.Icon(icon, 140)),
             Ui.Paragraph(words, 740, 170).AtTop(410).As(out message),
