@@ -14,6 +14,7 @@ public sealed class HeadlessHost : IDisposable
     private readonly List<string> expectedErrors = [FakeBackend.OfflineError];
     private Checkpoints checkpoints = null!;
     private KeyValuePair<string, object>[] onDisk;
+    private double played;
 
     /// <param name="extraContent">Fixtures, added after the game's own content.</param>
     public HeadlessHost(int seed = 1, Preferences? preferences = null, Action<AssetLibrary>? extraContent = null)
@@ -38,6 +39,10 @@ public sealed class HeadlessHost : IDisposable
 
     public bool DiskIsFull { get; set; }
     public int Writes { get; private set; }
+
+    /// <summary>Over all runs.</summary>
+    public float SecondsPlayed => (float)played;
+
     public float FrameSeconds { get; set; } = 1 / 60f;
 
     public void Boot() => LoadScene(GameContent.BootScene);
@@ -54,6 +59,7 @@ public sealed class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            played += FrameSeconds;
             Run.Step(FrameSeconds);
             checkpoints.AfterFrame();
             ThrowOnErrors();

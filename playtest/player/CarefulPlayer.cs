@@ -20,10 +20,11 @@ public sealed class CarefulPlayer
         Session = World.Get<GameplaySession>();
         planner = new RoutePlanner(World.Get<WalkableArea>());
         Session.SessionOver += () => IsOver = true;
-        Session.LastChanceTriggered += () => offerIsOpen = true;
+        Session.LastChanceTriggered += () => offerIsOpen = AnswersLastChance;
     }
 
     public GameplaySession Session { get; }
+    public bool AnswersLastChance { get; init; } = true;
     public bool TakesLastChance { get; init; }
 
     /// <summary>Never touches the stick: the surest way to lose.</summary>
