@@ -77,6 +77,8 @@ public sealed partial class CustomizationManager : ConfigSingleton<Customization
 
     public bool HasCollectedStar(CustomizationAssetBase asset) => collectedStars.Contains(asset.Id);
 
+    public bool HasStarToCollect(CustomizationAssetBase item) => item.starUnlockPrize > 0 && IsItemEnabled(item) && !HasCollectedStar(item);
+
     /// <summary>Only records it: paying the stars is up to the caller.</summary>
     public void RegisterStarCollected(CustomizationAssetBase asset)
     {
@@ -85,8 +87,7 @@ public sealed partial class CustomizationManager : ConfigSingleton<Customization
     }
 
     /// <summary>Counts owned items with a star prize waiting, not their stars.</summary>
-    public int GetCollectableStarCount<T>() where T : CustomizationAssetBase =>
-        OutfitItems.OfType<T>().Count(item => item.starUnlockPrize > 0 && IsItemEnabled(item) && !HasCollectedStar(item));
+    public int GetCollectableStarCount<T>() where T : CustomizationAssetBase => OutfitItems.OfType<T>().Count(HasStarToCollect);
 
     public int GetAllCollectableStarCount() => GetCollectableStarCount<CustomizationAssetBase>();
 
