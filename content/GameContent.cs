@@ -22,6 +22,7 @@ public static class GameContent
         Art.AddTo(library);
         Models.CharacterContent.AddTo(library);
         Screens.AppScreens.AddTo(library);
+        Screens.OutfitPopups.AddTo(library);
         Screens.ResultScreens.AddTo(library);
         Round.RoundContent.AddTo(library);
         library.AddTemplate<Canvas>("GlobalCanvas", () => new SceneObject { new Canvas() });

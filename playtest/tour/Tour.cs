@@ -13,6 +13,7 @@ public sealed class Tour(HeadlessHost host, Studio studio)
         ("role", RoleChoiceChapter.Play),
         ("first-start", MenuChapter.FirstStart),
         ("messages", MenuChapter.Messages),
+        ("outfits", OutfitsChapter.Play),
     ];
 
     /// <summary>This chapter's own game: all content loaded, nothing saved, no scene yet.</summary>

@@ -30,7 +30,7 @@ public static class ItemCards
     {
         var button = new PowerUpSelectButton();
         var card = Card(button).With(
-            Ui.Caption("None", 34, Color.White).AtBottom(44).ShownWhile(() => !button.item.isBuyableItem),
+            Ui.Caption("None", 34, Color.White).AtBottom(44).ShownWhile(() => button.item is { isBuyableItem: false }),
             Ui.Disc(76, Palette.Leaf).AtTopRight(28, 26).As(out var tick).PopsIn().Inactive().With(Ui.Icon("check", 48)));
         button.equippedIcon = tick;
         button.icon.SceneObject.Sized(160, 160);

@@ -6,16 +6,18 @@ namespace Norvane.Duskhollow.Customization;
 
 public sealed partial class CustomizationManager
 {
-    /// <summary>Buying the random powerup drew this one. It is already held and equipped.</summary>
-    public event Action<PowerupItemAsset>? RandomPowerupWon;
-
     public void TryPurchase(CustomizationAssetBase item, bool isDiscountTransaction, Action<bool>? callback) =>
         TryPurchase(item, isDiscountTransaction ? item.discountTransaction : item.purchaseTransaction, callback);
 
-    /// <summary>Pays, then owns and equips the item. A failed payment changes nothing.</summary>
+    /// <summary>Pays, then owns and equips the item. A failed payment changes nothing; nor does asking for the random powerup too soon.</summary>
     public void TryPurchase(CustomizationAssetBase item, Transaction transaction, Action<bool>? callback)
     {
         if (item is not (WeaponAsset or SkinAsset or CharacterAsset or PowerupItemAsset)) throw new NotImplementedException();
+        if (item is PowerupItemAsset { randomReward: true } && !RandomPowerupCooldown.Instance.PowerupRewardCooldown.IsUp)
+        {
+            callback?.Invoke(false);
+            return;
+        }
         TransactionManager.Instance.TryPerform(transaction, item.Name.ToLowerInvariant().Replace('-', '_'), paid =>
         {
             if (paid) Deliver(item);
@@ -30,7 +32,7 @@ public sealed partial class CustomizationManager
             case PowerupItemAsset { randomReward: true }:
                 var drawn = PowerupsWardrobe.GetRandomPowerup();
                 AcquireAndEquip(drawn);
-                RandomPowerupWon?.Invoke(drawn);
+                PowerupRewardUIVisuals.Instance?.Init(drawn);
                 RandomPowerupCooldown.Instance.RewardCollected();
                 AnalyticsManager.Instance.Adapter.LogEvent(AnalyticsNames.RandomPowerupAdWatched);
                 break;

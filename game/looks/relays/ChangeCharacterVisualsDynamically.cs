@@ -9,14 +9,17 @@ public sealed class ChangeCharacterVisualsDynamically : LoadPlayerVisuals
     {
         manager = CustomizationManager.Instance;
         OnEnabled();
-        base.OnStart();
     }
 
     protected override void OnEnabled()
     {
-        manager?.CharactersWardrobe.Equiped += Visuals.ApplyCharacter;
-        manager?.SkinsWardrobe.Equiped += Visuals.ApplySkin;
-        manager?.WeaponsWardrobe.Equiped += Visuals.ApplyWeapon;
+        if (manager is null) return;
+        manager.CharactersWardrobe.Equiped += Visuals.ApplyCharacter;
+        manager.SkinsWardrobe.Equiped += Visuals.ApplySkin;
+        manager.WeaponsWardrobe.Equiped += Visuals.ApplyWeapon;
+
+        // The outfit may have changed while the view was hidden.
+        Dress();
     }
 
     protected override void OnDisabled()

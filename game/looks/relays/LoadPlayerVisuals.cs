@@ -5,7 +5,9 @@ public class LoadPlayerVisuals : Component
 {
     protected CharacterVisuals Visuals => field ??= SceneObject.Get<CharacterVisuals>();
 
-    protected override void OnStart()
+    protected override void OnStart() => Dress();
+
+    protected void Dress()
     {
         var manager = CustomizationManager.Instance;
         Visuals.ApplyCharacter(manager.CharactersWardrobe.Equipped);

@@ -1,3 +1,4 @@
+using Norvane.Common.Security;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Powerups;
 using Norvane.Duskhollow.Progress;
@@ -76,6 +77,8 @@ public class CustomizationTests
     public void The_mystery_powerup_gives_real_ones_and_mostly_those_sold_for_coins()
     {
         using var host = new HeadlessHost();
+        UnbiasedTimeCooldown.DebugCooldownOverride = 0;
+        host.WaitUntil(() => RandomPowerupCooldown.Instance.PowerupRewardCooldown.IsUp);
         for (var i = 0; i < 400; i++) Looks.TryPurchase(Powerup("Mystery"), new Transaction { currency = Transaction.Currency.Free }, null);
         int Held(string name) => Looks.PowerupInventory.GetAmount(Powerup(name));
         Assert.Equal(400, Held("Speed") + Held("Magnet") + Held("Invisibility"));

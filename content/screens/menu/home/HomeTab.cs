@@ -22,7 +22,7 @@ internal static class HomeTab
 
     private static SceneObject Character()
     {
-        var model = CharacterViews.CloseUp(withWeapon: false).With(new LoadPlayerVisuals());
+        var model = CharacterViews.CloseUp(withWeapon: false).With(new ChangeCharacterVisualsDynamically());
         return Ui.Stage(model, 720, 1080, viewHeight: 2.88f, centerHeight: 1.19f).Named("Character").Turns(model);
     }
 

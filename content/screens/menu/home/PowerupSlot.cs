@@ -1,6 +1,20 @@
+using Norvane.Duskhollow.Powerups;
+
 namespace Gloomrun.Content.Screens;
 
 internal static class PowerupSlot
 {
-    public static SceneObject Build() => Ui.Group("Powerup slot", SideButton.Size, SideButton.Size);
+    private const float IconSize = 116;
+
+    public static SceneObject Build() => Ui.Group("Powerup slot", SideButton.Size, SideButton.Size).With(
+        PowerupLock.WhileOpen(Switcher()),
+        PowerupLock.WhileLocked(SideButton.Build(PowerupLock.OpensAt, "lock").Named("Powerup lock").Set(button => button.Interactable = false)));
+
+    private static SceneObject Switcher() => Ui.Button(Palette.Cream, SideButton.Size, SideButton.Size).Named("Powerup").As(out var button)
+        .With(
+            Ui.Icon("powerupNone", IconSize).ShownWhile(() => !button.Interactable),
+            Ui.Picture(null, IconSize, IconSize).As(out var picture),
+            Ui.Badge("", Palette.Dusk).AtTopRight(10, 10).As(out var amount).AsObject(out var badge),
+            Ui.Label("Powerup", 36, width: 220).AtBottom(-48))
+        .With(new PowerupToggleButton { image = picture, amountBadge = badge, amountText = amount });
 }
