@@ -51,6 +51,7 @@ internal sealed unsafe class DesktopGame : IDisposable
     {
         World.Load(GameContent.BootScene);
         run.Step(0, draw);
+        Log.Info("The first frame is drawn.");
         StartWhatCanWait();
 
         while (!closed && !signals.Received && !run.QuitRequested)
@@ -64,6 +65,7 @@ internal sealed unsafe class DesktopGame : IDisposable
             run.Step(seconds, draw);
             checkpoints.AfterFrame();
         }
+        Log.Info($"Quitting after {Time.Frame / Time.UnscaledNow:0.0} frames a second on average.");
         checkpoints.Quit();
     }
 

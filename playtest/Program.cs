@@ -19,6 +19,9 @@ var commands = new RootCommand("Plays Gloomrun the way a person would, and repor
         given => Balance.Run(given.GetValue(only), given.GetValue(rounds))),
     Does(new("soak", "Taps at random while things go wrong, looking for errors and dead ends.") { seed, seeds, minutes },
         given => Soak.Run(given.GetValue(seed), given.GetValue(seeds), given.GetValue(minutes))),
+    Does(new("bench", "Measures speed and memory against their floors. Needs a display and xdotool.") { only },
+        given => Bench.Run(given.GetValue(only))),
+    Does(new(BareWindow.CommandName) { Hidden = true }, _ => BareWindow.Show()),
 };
 return commands.Parse(args).Invoke();
 

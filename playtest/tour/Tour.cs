@@ -1,7 +1,7 @@
 namespace Gloomrun.Playtest;
 
 /// <summary>Plays through the game, chapter by chapter, and saves a picture of each screen.</summary>
-public sealed class Tour(HeadlessHost host, Studio studio)
+public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
 {
     private static readonly (string Name, Action<Tour> Play)[] Chapters =
     [
@@ -24,13 +24,16 @@ public sealed class Tour(HeadlessHost host, Studio studio)
     public static int Run(string folder, string? only, int width)
     {
         using var studio = new Studio(folder, width);
-        return Studio.DoEach(Chapters, only, play =>
-        {
-            using var host = new HeadlessHost();
-            play(new Tour(host, studio));
-        });
+        return PlayThrough(only, (_, name) => studio.Save(name, studio.TakeScreen()));
     }
 
-    /// <summary>Saves the screen as it stands.</summary>
-    public void Shot(string name) => studio.Save(name, studio.TakeScreen());
+    /// <summary>Stops at each screen, with its game and its name, and answers with the exit code.</summary>
+    public static int PlayThrough(string? only, Action<HeadlessHost, string> shoot) => Studio.DoEach(Chapters, only, play =>
+    {
+        using var host = new HeadlessHost();
+        play(new Tour(host, shoot));
+    });
+
+    /// <summary>Marks the screen as it stands as a stop on the tour.</summary>
+    public void Shot(string name) => shoot(Host, name);
 }

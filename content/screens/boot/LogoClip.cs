@@ -3,9 +3,11 @@ using Norvane.Duskhollow;
 namespace Gloomrun.Content.Screens;
 
 /// <summary>The intro: two eyes open in the dark, look about, blink, and turn out to be the logo's.</summary>
-internal sealed class LogoClip(Image logo, SceneObject eyes, SceneObject pupils, Burst sparkles, AudioSource jingle) : Component, IVideoPlayer
+public sealed class LogoClip(Image logo, SceneObject eyes, SceneObject pupils, Burst sparkles, AudioSource jingle) : Component, IVideoPlayer
 {
-    public float Length => 2.1f;
+    public const float Seconds = 2.1f;
+
+    public float Length => Seconds;
 
     /// <summary>To be placed on the logo's centre.</summary>
     public static SceneObject Build(Image logo, out LogoClip clip)

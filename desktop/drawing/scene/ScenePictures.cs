@@ -6,7 +6,7 @@ namespace Gloomrun.Desktop;
 /// <summary>Takes pictures of 3D things away from the screen: icons once, live views once a frame.</summary>
 public sealed unsafe class ScenePictures : IScenePictures, IDisposable
 {
-    private const int FramesKept = 3600;
+    public const int FramesKept = 3600;
     private const float IconOutline = 0.021f;
 
     private readonly GlWindow window;

@@ -5,7 +5,6 @@ namespace Gloomrun.Tests.Desktop;
 [Collection(OneWindowAtATime.Name)]
 public sealed class WindowTests : IDisposable
 {
-    private const string InMenu = "activeScene: Menu";
     private const string MusicOff = """{"Item1":false,"Item2":0}""";
 
     private readonly string folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
@@ -20,7 +19,7 @@ public sealed class WindowTests : IDisposable
         new PreferencesFile(folder, new RecordedLog()).Write(save);
         using (var first = new RealGame(folder))
         {
-            first.WaitForLog(InMenu, nudge: () => first.Click(752, 530));
+            first.WaitForLog(RealGame.InMenu, nudge: () => first.Click(752, 530));
             first.Resize(900, 720);
             first.WaitUntil(() => first.Log.Contains("mainMenuState: Settings"), nudge: () => first.Click(939, 100));
             System.Threading.Thread.Sleep(1000);
@@ -30,7 +29,7 @@ public sealed class WindowTests : IDisposable
         }
 
         using var second = new RealGame(folder);
-        second.WaitForLog(InMenu);
+        second.WaitForLog(RealGame.InMenu);
         second.Terminate();
         Assert.Equal(MusicOff, second.Stored("musicActive"));
     }

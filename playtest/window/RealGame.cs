@@ -2,29 +2,14 @@ using System.Diagnostics;
 using System.Text.Json;
 using Gloomrun.Desktop;
 
-namespace Gloomrun.Tests.Desktop;
-
-/// <summary>A test that needs an X display and xdotool. It is skipped where there are none, but never under CI.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute()
-    {
-        var hasXdotool = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(bin => File.Exists(Path.Combine(bin, "xdotool")));
-        var canRun = hasXdotool && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        if (!canRun && Environment.GetEnvironmentVariable("CI") is null) Skip = "Needs an X display and xdotool; .ci/run provides both.";
-    }
-}
-
-/// <summary>There is one pointer and one keyboard, so window tests take turns, after all the others.</summary>
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class OneWindowAtATime
-{
-    public const string Name = "Window";
-}
+namespace Gloomrun.Playtest;
 
 /// <summary>The real program in a real window, worked from outside and watched through its log and its save.</summary>
 public sealed class RealGame : IDisposable
 {
+    public const string InMenu = "activeScene: Menu";
+    public const string InRound = "activeScene: Gameplay";
+
     private readonly Process process;
     private readonly string folder;
     private readonly int logStart;
@@ -46,6 +31,9 @@ public sealed class RealGame : IDisposable
     /// <summary>What this start has logged so far.</summary>
     public string Log => Read("logs/game.log")[logStart..];
 
+    public Process Process => process;
+
+    private string LogTail => Log[Math.Max(0, Log.Length - 3000)..];
     private string Window => window ??= Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
 
     public string? Stored(string key) =>
@@ -59,15 +47,17 @@ public sealed class RealGame : IDisposable
 
     public void Hold(string key, float seconds = 0) => Xdotool("windowfocus", Window, "keydown", key, "sleep", $"{seconds}", "keyup", key);
 
+    public void Focus() => Xdotool("windowfocus", "--sync", Window);
+
     public void Resize(int width, int height) => Xdotool("windowmove", Window, "0", "0", "windowsize", "--sync", Window, $"{width}", $"{height}");
 
     /// <summary>Waits for the condition, doing <paramref name="nudge"/> now and then for as long as it does not hold.</summary>
     public void WaitUntil(Func<bool> condition, Action? nudge = null, int atMostSeconds = 60)
     {
-        for (var waited = Stopwatch.StartNew(); !condition(); System.Threading.Thread.Sleep(400))
+        for (var waited = Stopwatch.StartNew(); !condition(); System.Threading.Thread.Sleep(nudge is null ? 5 : 400))
         {
-            if (process.HasExited && !condition()) Assert.Fail($"The game ended early: {process.StandardError.ReadToEnd()}\n{Log}");
-            if (waited.Elapsed.TotalSeconds > atMostSeconds) Assert.Fail($"Waited in vain. The log ends:\n{Log[Math.Max(0, Log.Length - 3000)..]}");
+            if (process.HasExited && !condition()) throw new PlaytestException($"The game ended early: {process.StandardError.ReadToEnd()}\n{Log}");
+            if (waited.Elapsed.TotalSeconds > atMostSeconds) throw new PlaytestException($"Waited in vain. The log ends:\n{LogTail}");
             nudge?.Invoke();
         }
     }
@@ -76,7 +66,7 @@ public sealed class RealGame : IDisposable
 
     public (int ExitCode, string Terminal) WaitForExit()
     {
-        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end.");
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60))) throw new PlaytestException("The game did not end.");
         return (process.ExitCode, (process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd()).Trim());
     }
 
@@ -84,8 +74,8 @@ public sealed class RealGame : IDisposable
     public void Terminate()
     {
         Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
-        Assert.Equal((0, ""), WaitForExit());
-        Assert.DoesNotContain(" ERR ", Log);
+        var ending = WaitForExit();
+        if (ending != (0, "") || Log.Contains(" ERR ")) throw new PlaytestException($"The game did not go quietly: {ending}\n{LogTail}");
     }
 
     public void Dispose()
@@ -115,7 +105,6 @@ public sealed class RealGame : IDisposable
         using var tool = Process.Start(new ProcessStartInfo("timeout", ["60", "xdotool", .. words]) { RedirectStandardOutput = true })!;
         var answer = tool.StandardOutput.ReadToEnd().Trim();
         tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', words)} failed.");
-        return answer;
+        return tool.ExitCode == 0 ? answer : throw new PlaytestException($"xdotool {string.Join(' ', words)} failed.");
     }
 }

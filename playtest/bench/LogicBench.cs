@@ -1,0 +1,49 @@
+using Gloomrun.Content.Levels;
+using Norvane.Duskhollow.Session;
+
+namespace Gloomrun.Playtest;
+
+/// <summary>The cost of a round with nothing drawn.</summary>
+internal static class LogicBench
+{
+    /// <summary>The ordinary level with the most characters and, of those, the most furniture.</summary>
+    public static string BusiestLevel => Assets.All<LevelDefinition>().Where(level => level.gameMode == GameMode.Regular)
+        .MaxBy(level => (level.crewmateCount + level.impostorCount, level.Layout.Obstacles.Count()))!.Name;
+
+    public static void Measure(Bench bench)
+    {
+        // Until the runtime has compiled the hot code properly, it is the compiler that is being measured.
+        for (var seed = 0; seed < 4; seed++) PlayRound(seed, arrange: null);
+
+        var round = PlayRound(seed: 4, arrange: null);
+        bench.AtLeast(50, "logic speed", 1000 / 60.0 / round.Milliseconds.Average(), "times real time");
+        bench.AtMost(0, "logic median frame allocates", Bench.Percentile(round.Bytes, 50), "bytes");
+        bench.AtMost(0, "logic full collections in a round", round.FullCollections, "");
+
+        var few = PlayRound(seed: 4, builder => (builder.crewmateCount, builder.impostorCount) = (3, 1));
+        var many = PlayRound(seed: 4, builder => (builder.crewmateCount, builder.impostorCount) = (5, 2));
+        bench.AtMost(2.5, "logic with 6 bots against 3", Bench.Percentile(many.Milliseconds, 50) / Bench.Percentile(few.Milliseconds, 50), "times");
+
+        using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
+        var slowest = Assets.All<LevelDefinition>().Max(level => Bench.Milliseconds(() => host.LoadScene(level.Name)));
+        bench.AtMost(250, "slowest level to build", slowest, "ms");
+    }
+
+    private static (List<double> Milliseconds, List<double> Bytes, int FullCollections) PlayRound(int seed, Action<GameplaySceneBuilder>? arrange)
+    {
+        using var host = new HeadlessHost(seed, new LaterSave().ToPreferences());
+        var session = new StagedRound(host, BusiestLevel, PlayerRole.Crewmate, arrange).Session;
+        var player = new CarefulPlayer(host);
+        var (milliseconds, bytes, collections) = (new List<double>(), new List<double>(), GC.CollectionCount(2));
+        Action step = () => host.Step();
+        while (session.SessionActive)
+        {
+            player.Act();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var took = Bench.Milliseconds(step);
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            milliseconds.Add(took);
+        }
+        return (milliseconds, bytes, GC.CollectionCount(2) - collections);
+    }
+}
