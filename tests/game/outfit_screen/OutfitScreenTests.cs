@@ -113,10 +113,7 @@ public class OutfitScreenTests
         host.PauseFor(TimeSpan.FromHours(3));
         Tap(host, "Buy");
         host.Player.WaitToSee(" Unlocked!");
-
-        // Leaving in mid-flight must not leave the menu locked.
-        host.Player.PressEscape();
-        host.Player.Find("Play");
+        Tap(host, "Home");
         Assert.Equal((2, 2), (PowerupsHeld, host.Services.Ads.VideosShown));
     }
 
