@@ -1,0 +1,100 @@
+using Norvane.Duskhollow.Scenes;
+using Norvane.Duskhollow.Session;
+
+namespace Norvane.Duskhollow.Tutorial;
+
+// The round as a crewmate. The player is alone until they have picked something up.
+public sealed partial class TutorialManager
+{
+    private GameplaySession? session;
+    private Action? onTransformationDialogueCloseCallback;
+    private bool firstPlayLoseBeforeTransformation;
+
+    public FirstPlayStep FirstPlayTutorialInternalState
+    {
+        get => configs.firstPlayTutorialAsset.Value;
+        set => configs.firstPlayTutorialAsset.Value = value;
+    }
+
+    public void SaveCrewmateRoundCallbacks(
+        GameplaySession session, Action<PlayerRole> prepare, Action<PlayerRole> begin, Action onTransformationDialogueClose)
+    {
+        (prepareRoundCallback, beginRoundCallback) = (prepare, begin);
+        (this.session, onTransformationDialogueCloseCallback) = (session, onTransformationDialogueClose);
+    }
+
+    public void OnCrewmateRoundStart(PlayerRole role) => StartRound(role);
+
+    public void OnCrewmateRoundReseted(GameplaySession session, Action onTransformationDialogueClose)
+    {
+        (this.session, onTransformationDialogueCloseCallback) = (session, onTransformationDialogueClose);
+        OnStateChange();
+    }
+
+    public void PrepareToResetCrewmateRound() => FirstPlayTutorialInternalState = FirstPlayStep.GameMechanicExplanation;
+
+    public void OnPlayerTransformation()
+    {
+        if (InternalState is not FirstPlayStep.MovementExplanation) return;
+        session?.PauseTimer();
+        NextStep();
+    }
+
+    public void OnFirstRoundWin()
+    {
+        if (CurrentState != TutorialStates.FirstPlay) return;
+        FirstPlayTutorialInternalState = FirstPlayStep.Completed;
+        NextStep();
+    }
+
+    public void OnFirstRoundLost()
+    {
+        firstPlayLoseBeforeTransformation = FirstPlayTutorialInternalState < FirstPlayStep.GameMechanicExplanation;
+        FirstPlayTutorialInternalState = FirstPlayStep.Lose;
+        OnStateChange();
+    }
+
+    private void OnFirstPlayStateChange()
+    {
+        var firstPlay = configs.firstPlayTutorialAsset;
+        switch (firstPlay.Value)
+        {
+            case FirstPlayStep.Greetings or FirstPlayStep.ObjectiveUIExplanation:
+                ShowCurrentRows(firstPlay, NextStep);
+                break;
+            case FirstPlayStep.MovementExplanation:
+                ExplainMovement();
+                ShowCurrentRows(firstPlay);
+                break;
+            case FirstPlayStep.GameMechanicExplanation:
+                BlockPlayerInput = true;
+                ShowCurrentRows(firstPlay, OnTransformationDialogueClosed);
+                break;
+            case FirstPlayStep.Lose when firstPlayLoseBeforeTransformation:
+                CloseInputTutorialPopup();
+                var icon = firstPlay.RowsOf(FirstPlayStep.Lose)[0].icon;
+                var row = new DialogueConfig<FirstPlayStep> { state = FirstPlayStep.Lose, text = firstPlay.TimeLoseTextOverride, icon = icon };
+                ShowDialogueRow([row], RetryFirstRound);
+                break;
+            case FirstPlayStep.Lose:
+                ShowCurrentRows(firstPlay, RetryFirstRound);
+                break;
+            default:
+                ShowCurrentRows(firstPlay);
+                break;
+        }
+    }
+
+    private void OnTransformationDialogueClosed()
+    {
+        BlockPlayerInput = false;
+        onTransformationDialogueCloseCallback?.Invoke();
+    }
+
+    private void RetryFirstRound()
+    {
+        if (firstPlayLoseBeforeTransformation) FirstPlayTutorialInternalState = FirstPlayStep.Greetings;
+        else PrepareToResetCrewmateRound();
+        SceneChanger.Instance.ReloadCurrentLevel();
+    }
+}

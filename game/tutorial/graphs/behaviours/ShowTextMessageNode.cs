@@ -1,0 +1,67 @@
+namespace Norvane.Basics.TutorialSystem;
+
+public sealed class ShowTextMessageNode : TutorialStepBehaviourNode
+{
+    public bool finishAfterMessages = true;
+    public TutorialMessagePopup.Message[] messages = [];
+
+    public override TutorialStepBehaviourInstance GenerateInstance() => new NodeInstance(this);
+
+    private sealed class NodeInstance(ShowTextMessageNode node) : TutorialStepBehaviourInstance
+    {
+        private TutorialMessagePopup popup = null!;
+        private int index = -1;
+
+        protected override void OnStepBegin()
+        {
+            popup = Popup.Spawn<TutorialMessagePopup>();
+            ShowNextMessage();
+        }
+
+        private void ShowNextMessage()
+        {
+            if (++index < node.messages.Length)
+            {
+                popup.ShowMessage(node.messages[index], ShowNextMessage);
+                return;
+            }
+            popup.Close();
+            if (node.finishAfterMessages) step.OnFinishTrigger();
+        }
+    }
+}
+
+public sealed class TutorialMessagePopup : Popup
+{
+    public required Text text;
+    public required Image icon;
+    public required Button button;
+    public required Sprite defaultSprite;
+
+    private Action? callback;
+
+    public void ShowMessage(Message message, Action callback)
+    {
+        ApplyMessage(message);
+        this.callback = callback;
+    }
+
+    public void ApplyMessage(Message message) =>
+        (text.Value, icon.SceneObject.Active, icon.Sprite) = (message.text, message.useSprite, message.sprite ?? defaultSprite);
+
+    protected override void OnCreated() => button.Clicked += OnClickNext;
+
+    private void OnClickNext()
+    {
+        var pending = callback;
+        callback = null;
+        pending?.Invoke();
+    }
+
+    public sealed class Message
+    {
+        public required string text;
+        public bool useSprite;
+        public Sprite? sprite;
+    }
+}

@@ -1,0 +1,6 @@
+using Norvane.Basics.TutorialSystem;
+using Norvane.Common.UI;
+
+namespace Norvane.Duskhollow.Tutorial;
+
+public sealed class ImpostorPowerupPopupNode : SpawnPopupNodeBase<ImpostorPowerupsTogglePopup>;

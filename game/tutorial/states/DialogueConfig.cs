@@ -1,0 +1,19 @@
+namespace Norvane.Duskhollow.Tutorial;
+
+/// <summary>One row of dialogue.</summary>
+public abstract class BaseDialogueConfig
+{
+    public required string text;
+    public required Sprite icon;
+
+    /// <summary>Lifts the marked parts of the screen out of the shade while the row is up.</summary>
+    public bool hijack;
+
+    public string textOpenAnalytics = "";
+    public string textCloseAnalytics = "";
+}
+
+public sealed class DialogueConfig<T> : BaseDialogueConfig where T : struct, Enum
+{
+    public required T state;
+}
