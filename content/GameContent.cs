@@ -25,6 +25,7 @@ public static class GameContent
         Screens.OutfitPopups.AddTo(library);
         Screens.ResultScreens.AddTo(library);
         Round.RoundContent.AddTo(library);
+        Tutorial.TutorialContent.AddTo(library);
         library.AddTemplate<Canvas>("GlobalCanvas", () => new SceneObject { new Canvas() });
 
         // Last, because the data refers to all of the above by name.

@@ -26,7 +26,7 @@ public sealed class LevelDefinition : SceneAsset
 
     public LevelLayout Layout => field ??= new LevelLayout(this);
 
-    public override SceneObject Build() => Round.RoundScene.Build(this);
+    public override SceneObject Build() => Tutorial.ScriptedRound.IsDue ? Tutorial.ScriptedRound.Build(this) : Round.RoundScene.Build(this);
 
     /// <summary>The level with nobody in it: scenery, colliders, windows and the walkable area.</summary>
     public SceneObject BuildPlace() => new("Level")

@@ -1,4 +1,5 @@
 using Norvane.Basics.Persistence;
+using Norvane.Basics.TutorialSystem;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Powerups;
 using Norvane.Duskhollow.Progress;
@@ -15,6 +16,9 @@ public sealed record LaterSave
     public int Gems { get; init; }
     public int Stars { get; init; }
     public int TutorialState { get; init; } = 7;
+
+    /// <summary>Whether quests and powerups have been introduced, whatever the level.</summary>
+    public bool GraphTutorialsDone { get; init; } = true;
 
     /// <summary>Items by asset name. A powerup is held once for each time it is named.</summary>
     public string[] Owned { get; init; } = [];
@@ -33,6 +37,7 @@ public sealed record LaterSave
             else CustomizationManager.Instance.Enable(item, alsoEquip: false);
         }
 
+        if (GraphTutorialsDone) TutorialSystemManager.Instance.DebugSkipAllTutorials();
         PersistenceManager.Instance.Store("tutorialState", TutorialState);
         host.Preferences.SetString("Norvane.Duskhollow.Ads.AdsManager+AdsManagerSaveState", """{"personalizedAdsConsent":1}""");
         return host.Preferences;

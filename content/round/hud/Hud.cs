@@ -14,16 +14,16 @@ public static class Hud
     public static SceneObject Build(LevelDefinition level) => Ui.Canvas("HUD", 10).With(
         Ui.Layer("While playing").With(
             Stick.Build(),
-            Score(level, TaskBar.Mode.PlayerTeam, Smoke).AtTopLeft(185, TopRow),
+            Score(level, TaskBar.Mode.PlayerTeam, Smoke).Liftable().AtTopLeft(185, TopRow),
             Score(level, TaskBar.Mode.OpposingTeam, Color.Lerp(Smoke, Palette.Ember, 0.45f)).Scaled(0.62f).AtTopLeft(122, TopRow + 124)
                 .With(new ToggleObjectConditionListener
                 {
                     variable = Variables.The<PlayerRoleVariable>(),
                     condition = PlayerRoleVariable.Is(PlayerRole.Impostor),
                 }),
-            Clock().AtTop(TopRow),
+            Clock().Liftable().AtTop(TopRow),
             Crew(level.crewmateCount).AtTopRight(26, TopRow),
-            Objective().AtTop(TopRow + 124))
+            Objective().Liftable().AtTop(TopRow + 124))
         .With(new FadeCanvasGroupConditionListener { variable = Variables.Bool("sessionOver"), condition = new BoolVariable.Condition { invert = true } }));
 
     private static SceneObject Score(LevelDefinition level, TaskBar.Mode mode, Color color)

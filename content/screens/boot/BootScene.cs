@@ -22,7 +22,7 @@ internal static class BootScene
         new BootScreen(),
         new PlayIntroVideo { video = intro },
         new BootSplashArt { splashArtCG = splash, loadBarSlider = loadBar },
-        new SceneObject("Back key") { new BackButtonListener() },
+        new SceneObject("Back key") { new BackButtonListener { lockFlag = Variables.Flag("backKeyLocked") } },
         new DebugDisableTrigger { debugEnabledVar = Variables.Bool("debugEnabled"), disableDebugs = !Device.IsDebug },
         new SceneObject("Debug notifications") { new DebugNotificationsTrigger { debugEnabledVar = Variables.Bool("debugEnabled") } },
     };

@@ -24,6 +24,7 @@ internal static class MenuScene
                     new SetCanvasGroupVisible { canvasGroup = layer },
                     new ToggleCanvasGroupConditionListener { variable = inputDisabled, condition = FlagVariable.Condition.Down }),
                 Waiting(startingUp)),
+            Tutorial.Guides.ForMenu(),
 
             new SceneTypeSetterTrigger { scene = SceneType.Menu, variable = sceneKind },
             new MainMenuScene { stateVariable = tab, sceneVariable = sceneKind, inputDisableFlag = inputDisabled, menuStartupFlag = startingUp },

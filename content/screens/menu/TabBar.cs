@@ -10,9 +10,9 @@ internal static class TabBar
     public static SceneObject Build(MainMenuStateVariable tab, out Button home) =>
         Ui.Panel(Screen.Width + 2 * Ui.Line, Height + Ui.Line, Palette.Night, radius: 0).Named("Tab bar").AtBottom((Height - Ui.Line) / 2).With(
             Ui.Row(2, Height).With(new SolveLayoutGroupBug()).With(
-                TabButton(tab, MainMenuState.Home, "home").As(out home),
-                QuestsTab.Dress(TabButton(tab, MainMenuState.Quests, "quests")),
-                OutfitsTab.Dress(TabButton(tab, MainMenuState.Outfits, "outfit")),
+                TabButton(tab, MainMenuState.Home, "home").Tracked("homeTab").As(out home),
+                QuestsTab.Dress(TabButton(tab, MainMenuState.Quests, "quests").Tracked("questsTab")),
+                OutfitsTab.Dress(TabButton(tab, MainMenuState.Outfits, "outfit").Tracked("outfitsTab")),
                 TabButton(tab, MainMenuState.Settings, "settings")));
 
     private static Widget<Button> TabButton(MainMenuStateVariable tab, MainMenuState state, string icon) =>

@@ -3,6 +3,9 @@ namespace Norvane.Duskhollow.UI;
 /// <summary>Turns the back key into an event for the whole run. Only Android has such a key.</summary>
 public sealed class BackButtonListener : Component
 {
+    /// <summary>While it is up, the key does nothing.</summary>
+    public FlagVariable? lockFlag;
+
     private bool isAndroidDevice;
 
     public static event Action OnBackButtonTapped
@@ -27,7 +30,7 @@ public sealed class BackButtonListener : Component
 
     protected override void OnUpdate()
     {
-        if (!isAndroidDevice || !InputSystem.Current.BackPressedThisFrame) return;
+        if (!isAndroidDevice || !InputSystem.Current.BackPressedThisFrame || lockFlag is { IsUp: true }) return;
         UiSystem.Current.Selected = null;
         Run.Current.Shared<Subscribers>().all?.Invoke();
     }

@@ -40,7 +40,8 @@ public sealed partial class TutorialManager
 
         static IEnumerable<Yield> CloseSoon(Popup? hint)
         {
-            yield return Yield.RealSeconds(HintLingerSeconds);
+            var closingTime = Time.UnscaledNow + HintLingerSeconds;
+            yield return Yield.Until(() => Time.UnscaledNow >= closingTime);
             hint.OrNull()?.CloseOnce();
         }
     }

@@ -33,7 +33,7 @@ public sealed class LegacyTutorialSessionResultAnalyticsTriggers : Component
 
     private string CauseOf(GameplaySession.EndCondition end) => end switch
     {
-        GameplaySession.EndCondition.TimeUp when session.PlayerCrewmate is { Transformer.IsTransformed: false } => timeUpTasklessLossId,
+        GameplaySession.EndCondition.TimeUp when session.PlayerCrewmate is { transformer.IsTransformed: false } => timeUpTasklessLossId,
         GameplaySession.EndCondition.TimeUp => timeUpLossId,
         GameplaySession.EndCondition.QuestsCompleted => tasksOverLossId,
         GameplaySession.EndCondition.CrewmatesCaught => caughtLossId,

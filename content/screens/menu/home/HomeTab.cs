@@ -14,11 +14,11 @@ internal static class HomeTab
         Ui.Podium(610, Color.Hex(0x5CB583)).AtTop(1282),
         Character().AtTop(855),
         LevelTrackSlot.Build().AtTop(310),
-        DailySlot.Build().AtTopLeft(124, 600),
+        DailySlot.Build().Tracked("dailyButton").AtTopLeft(124, 600),
         ChallengeSlot.Build().AtTopLeft(124, 850),
-        BedroomSlot.Build().AtTopRight(124, 850),
+        BedroomSlot.Build().Tracked("bedroomButton").AtTopRight(124, 850),
         PowerupSlot.Build().AtTopRight(118, 1520),
-        PlayButton().AtTop(1530));
+        PlayButton().Tracked("playButton").AtTop(1530));
 
     private static SceneObject Character()
     {

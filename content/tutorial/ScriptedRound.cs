@@ -1,0 +1,49 @@
+using Gloomrun.Content.Levels;
+using Gloomrun.Content.Round;
+using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.Impostor;
+using Norvane.Duskhollow.Tutorial;
+using static Norvane.Duskhollow.Tutorial.TutorialManager;
+
+namespace Gloomrun.Content.Tutorial;
+
+/// <summary>A level as the tutorial plays it: with a slow impostor, or with a crew that has every chore still to do.</summary>
+internal static class ScriptedRound
+{
+    private const int Bots = 4;
+    private const float ImpostorPace = 0.7f;
+
+    /// <summary>Asked of the tutorial and not of the level, so that no level is ever left empty or half scripted.</summary>
+    public static bool IsDue => Existing?.CurrentState is TutorialStates.FirstPlay or TutorialStates.SecondPlay;
+
+    public static SceneObject Build(LevelDefinition level)
+    {
+        var builder = new TutorialGameplaySceneBuilder
+        {
+            aiImpostorTemplate = RoundCast.OpponentImpostor.Changed(SlowDown),
+            impostorWeapon = Assets.Get<WeaponAsset>("FryingPan"),
+            crewmateRespawnPosition = level.Layout.CrewmateSpawns[^1].ToObject("Respawn point"),
+        };
+        var scene = RoundScene.Assemble(level, builder);
+        builder.crewmateCount = Bots;
+        builder.taskManager.lockTasksOrder = true;
+        builder.session.impostorModeTaskRequirement = level.tasks.Length;
+        scene.GetBelow<CustomOnScreenStick>().SceneObject.Add(new TutorialInputListener());
+        return scene.With(builder.crewmateRespawnPosition).With(Reports(Instance.CurrentState == TutorialStates.FirstPlay ? "01" : "02"));
+    }
+
+    private static void SlowDown(SceneObject impostor) => impostor.Add(new DelayedTrigger
+    {
+        trigger = () => impostor.Get<ImpostorCharacter>().Movement.AddSpeedModifier(impostor, ImpostorPace, FloatStat.Modifier.Multiplicative),
+    });
+
+    private static LegacyTutorialSessionResultAnalyticsTriggers Reports(string round) => new()
+    {
+        winId = $"{round}_win",
+        anyLossId = $"tutorial_{round}_loss",
+        timeUpLossId = "timeUp",
+        timeUpTasklessLossId = "timeUpTaskless",
+        caughtLossId = "caught",
+        tasksOverLossId = "tasksOver",
+    };
+}
