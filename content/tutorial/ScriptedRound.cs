@@ -14,7 +14,7 @@ internal static class ScriptedRound
     private const float ImpostorPace = 0.7f;
 
     /// <summary>Asked of the tutorial and not of the level, so that no level is ever left empty or half scripted.</summary>
-    public static bool IsDue => Existing?.CurrentState is TutorialStates.FirstPlay or TutorialStates.SecondPlay;
+    public static bool IsDue => TutorialManager.Existing?.CurrentState is TutorialStates.FirstPlay or TutorialStates.SecondPlay;
 
     public static SceneObject Build(LevelDefinition level)
     {
@@ -29,7 +29,7 @@ internal static class ScriptedRound
         builder.taskManager.lockTasksOrder = true;
         builder.session.impostorModeTaskRequirement = level.tasks.Length;
         scene.GetBelow<CustomOnScreenStick>().SceneObject.Add(new TutorialInputListener());
-        return scene.With(builder.crewmateRespawnPosition).With(Reports(Instance.CurrentState == TutorialStates.FirstPlay ? "01" : "02"));
+        return scene.With(builder.crewmateRespawnPosition).With(Reports(TutorialManager.Instance.CurrentState == TutorialStates.FirstPlay ? "01" : "02"));
     }
 
     private static void SlowDown(SceneObject impostor) => impostor.Add(new DelayedTrigger

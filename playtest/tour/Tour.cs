@@ -14,6 +14,7 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         ("first-start", MenuChapter.FirstStart),
         ("messages", MenuChapter.Messages),
         ("outfits", OutfitsChapter.Play),
+        ("tutorial", TutorialChapter.Scripted),
     ];
 
     /// <summary>This chapter's own game: all content loaded, nothing saved, no scene yet.</summary>

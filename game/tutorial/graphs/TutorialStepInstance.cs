@@ -5,6 +5,7 @@ public sealed class TutorialStepInstance(TutorialStepNode node)
     private readonly TutorialStepBehaviourInstance[] behaviours = [.. node.behaviours.Select(behaviour => behaviour.GenerateInstance())];
     private TutorialInstance tutorial = null!;
 
+    public TutorialStepNode Node => node;
     public bool IsActive { get; private set; }
 
     public void Init(TutorialInstance tutorial)
