@@ -9,11 +9,11 @@ public static class Guides
 {
     private const int BelowPopups = 90;
 
-    public static SceneObject ForMenu() => Ui.Canvas("Tutorial", BelowPopups)
+    public static SceneObject ForMenu(SceneObject outfitsTab) => Ui.Canvas("Tutorial", BelowPopups)
         .With(
             While("pointAtPlay", "playButton"),
             While("pointAtOutfits", "outfitsTab"),
-            While("pointAtCharacter", "tutorialCharacterCard"),
+            CharacterCard(outfitsTab.GetBelow<CharacterSelectionPanel>()),
             While("pointAtBuy", "buyButton"),
             While("pointAtHome", "homeTab"),
             While("pointAtDaily", "dailyButton"),
@@ -28,11 +28,8 @@ public static class Guides
     public static SceneObject While(string flag, string target)
     {
         var variable = Variables.Transform(target);
-        var advice = new TutorialClickAdvice { keepEditorPosition = true, useUpdate = true };
-        var light = Spotlight.Build(() => advice.target = variable.Value);
-        light.With(Hand().With(advice).ShownWhile(() => light.Part.IsLit));
-        return new SceneObject(flag) { light.Inactive(), new ToggleMultiObjectConditionListener { variable = Variables.Flag(flag), objects = [light] } }
-            .Filling();
+        var advice = new TutorialClickAdvice { useUpdate = true };
+        return Guide(flag, advice, () => advice.target = variable.Value);
     }
 
     internal static SceneObject PinPopup()
@@ -48,15 +45,30 @@ public static class Guides
         };
     }
 
+    private static SceneObject CharacterCard(CharacterSelectionPanel panel)
+    {
+        var character = TutorialStepsConfig.Instance.outfitsTutorialAsset.tutorialCharacter;
+        var advice = panel.tutorialAdviceElement = new TutorialClickAdvice();
+        panel.tutorialElementIndex = CustomizationManager.Instance.CharactersWardrobe.AllItems.ToList().IndexOf(character);
+        return Guide("pointAtCharacter", advice, () => advice.target);
+    }
+
+    private static SceneObject Guide(string flag, TutorialClickAdvice advice, Func<SceneObject?> target)
+    {
+        var light = Spotlight.Build(target).Inactive();
+        light.With(Hand().With(advice).ShownWhile(() => light.Part.IsLit));
+        return new SceneObject(flag) { light, new ToggleMultiObjectConditionListener { variable = Variables.Flag(flag), objects = [light] } };
+    }
+
     private static SceneObject Hand()
     {
-        var wrist = Ui.Group("Wrist", 0, 0).With(Ui.Icon("hand", 170).At(14, -120).Bobs(16, 0.8f));
+        var wrist = Ui.Group("Wrist", 0, 0).With(Ui.Icon("hand", 170).At(14, -130).Bobs(16, 0.8f));
         return Ui.Group("Hand", 0, 0).With(wrist).With(new ComesFromTheRoomySide(wrist));
     }
 
     private sealed class ComesFromTheRoomySide(SceneObject wrist) : Component
     {
-        protected override void OnLateUpdate() => wrist.Tilted(SceneObject.Position.Y < 300 ? 165 : 20);
+        protected override void OnLateUpdate() => wrist.Tilted(SceneObject.Position.Y < 300 ? 170 : 40);
     }
 
     /// <summary>What earlier graphs unlocked must not look locked while the menu waits for the clock.</summary>

@@ -12,7 +12,7 @@ internal static class MovementHint
         var talking = Variables.Flag("tutorialTalking");
         var finger = Ui.Disc(96, Palette.Cream).With(Ui.Icon("hand", 130).At(18, -52));
         Box[] keys = new Box[4];
-        var card = Ui.Plate(940, 460, Palette.Ink.WithAlpha(0.86f), 64).AtBottom(310).PopsIn().With(
+        var card = Ui.Plate(940, 460, Palette.Ink.WithAlpha(0.94f), 64).AtBottom(310).PopsIn().With(
             Ui.Label("Drag to move", 48, width: 400).AtTop(66, -230),
             Ui.Plate(230, 230, Color.White.WithAlpha(0.25f)).At(-230, -30).With(finger),
             Ui.Label("or use the keys", 48, width: 400).AtTop(66, 220),

@@ -50,7 +50,7 @@ internal static class Speech
             new RaiseFlagWhileActive { flag = Variables.Flag("tutorialTalking") },
             new RaiseFlagWhileActive { flag = Variables.Flag("backKeyLocked") },
             new Typewriter(text, medallion),
-            new SceneObject("Continue") { new Button().As(out button), Ui.Scrim(Spotlight.Darkness), box },
+            new SceneObject("Continue") { new Button().As(out button), Ui.Scrim(0.45f), box },
         }.Filling();
     }
 

@@ -3,8 +3,7 @@ namespace Gloomrun.Content.Tutorial;
 /// <summary>Shades the screen but for one control, which is then all that can be pressed.</summary>
 internal sealed class Spotlight : Component
 {
-    public const float Darkness = 0.6f;
-
+    private const float Darkness = 0.55f;
     private const float ShadeReach = 2200;
     private const float Corner = 56;
 

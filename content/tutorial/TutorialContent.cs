@@ -1,5 +1,4 @@
 using Norvane.Basics.TutorialSystem;
-using Norvane.Common.UI;
 using Norvane.Duskhollow.Tutorial;
 
 namespace Gloomrun.Content.Tutorial;
@@ -12,7 +11,6 @@ public static class TutorialContent
         library.AddPopup<TutorialMessagePopup>(Speech.Message);
         library.AddPopup<TutorialPinPopup>(Guides.PinPopup);
         library.AddPopup<InputTutorialPopup>(MovementHint.Build);
-        library.AddPopup<ImpostorPowerupsTogglePopup>(TutorialQuestions.ImpostorPowerups);
-        library.AddPopup<TutorialDebugPopup>(TutorialQuestions.DebugJump);
+        library.AddPopup<TutorialDebugPopup>(DebugJump.Build);
     }
 }

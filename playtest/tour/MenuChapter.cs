@@ -12,6 +12,7 @@ internal static class MenuChapter
     public static void FirstStart(Tour tour)
     {
         var (host, player) = (tour.Host, tour.Player);
+        TutorialManager.Instance.SkipAll();
         host.Boot();
         Settled(tour, "intro");
         player.WaitToSee("Mind the horns");
@@ -32,6 +33,8 @@ internal static class MenuChapter
 
     public static void Messages(Tour tour)
     {
+        TutorialManager.Instance.SkipAll();
+        TutorialSystemManager.Instance.DebugSkipAllTutorials();
         for (var level = 1; level < 9; level++) ProgressManager.Instance.mapProgress.SkipToNextLevel();
         tour.Host.LoadScene(SceneChanger.Instance.GetMainMenu());
         Settled(tour, "home-later");

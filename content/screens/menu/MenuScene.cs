@@ -14,7 +14,7 @@ internal static class MenuScene
         var (tab, sceneKind) = (Variables.The<MainMenuStateVariable>(), Variables.The<SceneTypeVariable>());
         var (inputDisabled, startingUp) = (Variables.Flag("inputDisabled"), Variables.Flag("menuStartup"));
         var tabBar = TabBar.Build(tab, out var homeButton);
-        SceneObject[] tabs = [HomeTab.Build(), QuestsTab.Build(), OutfitsTab.Build(), SettingsTab.Build()];
+        SceneObject[] tabs = [HomeTab.Build(), QuestsTab.Build(), OutfitsTab.Build().As(out var outfits), SettingsTab.Build()];
 
         var scene = new SceneObject("Menu")
         {
@@ -24,7 +24,7 @@ internal static class MenuScene
                     new SetCanvasGroupVisible { canvasGroup = layer },
                     new ToggleCanvasGroupConditionListener { variable = inputDisabled, condition = FlagVariable.Condition.Down }),
                 Waiting(startingUp)),
-            Tutorial.Guides.ForMenu(),
+            Tutorial.Guides.ForMenu(outfits),
 
             new SceneTypeSetterTrigger { scene = SceneType.Menu, variable = sceneKind },
             new MainMenuScene { stateVariable = tab, sceneVariable = sceneKind, inputDisableFlag = inputDisabled, menuStartupFlag = startingUp },

@@ -63,7 +63,7 @@ internal static class OutfitsTab
         out OutfitPanelStateButton button) => Tab($"{state}", tab, state, out button).With(Badge(counts).AtTopRight(22, 0));
 
     private static SceneObject PowerupsTab(OutfitPanelStateVariable tab, out OutfitPanelStateButton button) => Ui.Group("Fourth tab", 258, 100).With(
-        PowerupLock.WhileOpen(Tab("Powerups", tab, OutfitPanelState.PowerUps, out button)
+        PowerupLock.WhileOpen(Tab("Powerups", tab, OutfitPanelState.PowerUps, out button).Tracked("powerupsTab")
             .With(Badge(OutfitRewardNotificationBadge.ItemType.Powerups).AtTopRight(22, 0))),
         PowerupLock.WhileLocked(Ui.Panel(258, 100, Palette.Night, 28).With(Ui.Amount("lock", PowerupLock.OpensAt, 38, Palette.Lilac, 230))));
 

@@ -12,7 +12,7 @@ internal static class Checkout
 
     public static SceneObject Build(out OutfitPurchasePanel panel)
     {
-        var buy = PriceTags.BuyButton(out var tag, Width).AtTopRight(Inwards, Down);
+        var buy = PriceTags.BuyButton(out var tag, Width).Tracked("buyButton").AtTopRight(Inwards, Down);
         var countdown = new CooldownText { text = tag.priceLabel, Enabled = false };
         var (explanation, waiting) = (Note(""), Waiting());
         panel = new OutfitPurchasePanel

@@ -18,6 +18,7 @@ public class MenuTests
     {
         using var host = new HeadlessHost();
         var player = host.Player;
+        TutorialManager.Instance.SkipAll();
         host.Boot();
         player.Find("Allow");
         player.PressEscape();
