@@ -1,4 +1,5 @@
 using Norvane.Basics.TutorialSystem;
+using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Tutorial;
 

@@ -1,7 +1,9 @@
-using Norvane.Common;
+using Norvane.Basics.TutorialSystem;
 using Norvane.Basics.UI;
+using Norvane.Common;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
+using Norvane.Duskhollow.Tutorial;
 using Norvane.Duskhollow.UI;
 
 namespace Gloomrun.Playtest;

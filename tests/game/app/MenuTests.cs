@@ -7,6 +7,7 @@ using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.Session;
+using Norvane.Duskhollow.Tutorial;
 using Norvane.Duskhollow.UI;
 
 namespace Gloomrun.Tests.App;
