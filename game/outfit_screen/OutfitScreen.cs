@@ -14,9 +14,14 @@ public sealed class OutfitScreen : Component
 
     protected override void OnStart()
     {
-        characterPanelButton.Click += characterPanel.ActivatePanel;
-        skinPanelButton.Click += skinPanel.ActivatePanel;
-        weaponPanelButton.Click += weaponPanel.ActivatePanel;
-        powerupPanelButton.Click += powerUpPanel.ActivatePanel;
+        characterPanelButton.Click += CharacterChangePanel;
+        skinPanelButton.Click += SkinChangePanel;
+        weaponPanelButton.Click += WeaponChangePanel;
+        powerupPanelButton.Click += PowerupChangePanel;
     }
+
+    private void CharacterChangePanel() => characterPanel.ActivatePanel();
+    private void SkinChangePanel() => skinPanel.ActivatePanel();
+    private void WeaponChangePanel() => weaponPanel.ActivatePanel();
+    private void PowerupChangePanel() => powerUpPanel.ActivatePanel();
 }

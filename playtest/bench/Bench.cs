@@ -9,6 +9,7 @@ public sealed class Bench
     [
         ("logic", LogicBench.Measure),
         ("round", DrawingBench.Round),
+        ("outfits", DrawingBench.Outfits),
         ("screens", DrawingBench.Screens),
         ("program", ProgramBench.Measure),
         ("leaks", LeakBench.Measure),

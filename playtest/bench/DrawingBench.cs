@@ -45,6 +45,26 @@ internal sealed unsafe class DrawingBench : IDisposable
         bench.AtMost(2 * median, "round 99th percentile frame", Bench.Percentile(frames, 99), "ms");
     }
 
+    /// <summary>The outfit screen's icons are made as each tab is first opened, which must not be felt.</summary>
+    public static void Outfits(Bench bench)
+    {
+        using var drawing = new DrawingBench();
+        using var host = new HeadlessHost(preferences: new LaterSave { Level = 8 }.ToPreferences());
+        host.Boot();
+        host.Player.Find("Play");
+        Play(60);
+        foreach (var tab in new[] { "Outfits", "Weapons", "Powerups", "Skins" })
+        {
+            var point = host.Player.Find(tab).Point;
+            host.Player.Press(point);
+            host.Run.Input.Send(new PointerEvent(PointerPhase.Up, point));
+            bench.AtMost(100, $"longest frame on first opening {tab}", Play(40).Max(), "ms");
+        }
+        bench.AtMost(drawing.limit, "median frame with the skins open", Bench.Percentile(Play(120), 50), "ms");
+
+        double[] Play(int frames) => [.. Enumerable.Range(0, frames).Select(_ => Bench.Milliseconds(() => host.Step()) + drawing.Draw())];
+    }
+
     /// <summary>Every stop of the tour, once its pictures have been made.</summary>
     public static void Screens(Bench bench)
     {

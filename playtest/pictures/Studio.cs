@@ -14,6 +14,7 @@ public sealed class Studio : IDisposable
     {
         Folder = Directory.CreateDirectory(folder).FullName;
         drawer = new FrameDrawer(window, antiAliased: true);
+        drawer.Pictures.IconBudget = null;
         screen = DrawTarget.OfTexture(window, screenWidth, screenWidth * 16 / 9, antiAliased: true);
     }
 

@@ -1,5 +1,6 @@
 using Norvane.Duskhollow;
 using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.Powerups;
 using Norvane.Duskhollow.Transactions;
 
 namespace Gloomrun.Content.Screens;
@@ -34,13 +35,13 @@ public static class ItemCards
             Ui.Disc(76, Palette.Leaf).AtTopRight(28, 26).As(out var tick).PopsIn().Inactive().With(Ui.Icon("check", 48)));
         button.equippedIcon = tick;
         button.icon.SceneObject.Sized(160, 160);
-        return card;
+        return card.With(new MysteryCountdown(button));
     }
 
     private static Widget<Button> Card<T>(ItemButton<T> button) where T : CustomizationAssetBase
     {
         var card = Ui.Tappable("Item", Width, Height, sound: null).With(
-            Ui.Plate(Width + 20, Height + 20, Color.Hex(0xFF9A1F), 48).AsObject(out button.selectionIndicator),
+            Ui.Plate(Width + 24, Height + 24, Color.Hex(0xFF8A1F), 48).AsObject(out button.selectionIndicator),
             Ui.Picture(null, Width, Height).As(out var ground),
             Ui.Picture(null, 200, 200).AtTop(110).As(out button.icon),
             Ui.Label("", 40, width: 210).AtTop(110).As(out button.label),
@@ -65,5 +66,15 @@ public static class ItemCards
                     [Transaction.Currency.BedroomProgress] = Art.Named("bed"),
                 },
             });
+    }
+
+    /// <summary>The random powerup's card must not invite a video that cannot be watched yet.</summary>
+    private sealed class MysteryCountdown(PowerUpSelectButton button) : Component
+    {
+        protected override void OnStart()
+        {
+            if (!button.item.randomReward) return;
+            SceneObject.Add(new CooldownText { text = button.priceTag!.priceLabel, timer = RandomPowerupCooldown.Instance.PowerupRewardCooldown });
+        }
     }
 }

@@ -22,6 +22,8 @@ internal sealed class FadingCache<TKey, TValue>(int framesKept, Func<TKey, TValu
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public void EndFrame()
     {
         if (++frame % 60 != 0) return;

@@ -29,11 +29,14 @@ public sealed unsafe class ScenePictures : IScenePictures, IDisposable
     /// <summary>Meshes and pictures that are being kept.</summary>
     public int Held => Scene.MeshesHeld + icons.Count + liveViews.Count + billboards.Count;
 
+    /// <summary>Without one, every icon is made in the frame that first shows it.</summary>
+    public FrameBudget? IconBudget { get; set; } = new();
+
     internal SceneDrawer Scene { get; }
 
     public SKImage? Get(Sprite sprite) => sprite switch
     {
-        ModelSprite model => icons[model],
+        ModelSprite model when icons.Holds(model) || IconBudget?.AllowsMore() != false => icons[model],
         RenderTexture texture => LiveView(texture),
         _ => null,
     };
@@ -62,6 +65,7 @@ public sealed unsafe class ScenePictures : IScenePictures, IDisposable
             icons.Dispose();
         }
         pixelsPerUnit = scale;
+        IconBudget?.BeginFrame();
         drawnThisFrame.Clear();
         icons.EndFrame();
         liveViews.EndFrame();
@@ -117,6 +121,9 @@ public sealed unsafe class ScenePictures : IScenePictures, IDisposable
 
     private GlTexture Upload(Sprite sprite)
     {
+        // A texture is made once, so its icon cannot wait.
+        if (sprite is ModelSprite model) _ = icons[model];
+
         using var straight = new SKBitmap((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var surface = SKSurface.Create(straight.Info.WithAlphaType(SKAlphaType.Premul));
         SpriteArt.Draw(surface.Canvas, sprite, straight.Info.Rect, this);

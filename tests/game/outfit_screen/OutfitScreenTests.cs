@@ -21,7 +21,7 @@ public class OutfitScreenTests
     private static int PowerupsHeld => Looks.PowerupInventory.AllItemsAndAmounts.Sum(entry => entry.Amount);
 
     [Fact]
-    public void Items_of_each_kind_and_currency_are_paid_for_once_and_still_worn_after_a_restart()
+    public void Items_of_each_kind_and_currency_are_paid_for_once_and_worn_in_a_round_after_a_restart()
     {
         using var host = InOutfits(new LaterSave { Coins = 1000, Gems = 30 });
         Tap(host, "Wexley", "Wexley", "Wexley");
@@ -38,6 +38,10 @@ public class OutfitScreenTests
         Assert.Equal(("Wexley PartyHat Carrot", "Speed", 2), (Equipped, Looks.PowerupsWardrobe.Equipped.Name, PowerupsHeld));
         Assert.Equal((660, 10, Assets.Get<CharacterAsset>("Wexley").starUnlockPrize), Wallets);
         Assert.Equal(1, host.Services.Ads.VideosShown);
+
+        var worn = new StagedRound(host, "Market1", PlayerRole.Impostor).Body.GetBelow<CharacterVisuals>();
+        Assert.Equal(("Wexley", "PartyHat", "Carrot"), (worn.Character?.Name, worn.Skin?.Name, worn.Weapon?.Name));
+        Assert.NotEmpty(World.FindAll<PowerupPickup>());
     }
 
     [Theory]

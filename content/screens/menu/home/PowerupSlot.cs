@@ -8,13 +8,18 @@ internal static class PowerupSlot
 
     public static SceneObject Build() => Ui.Group("Powerup slot", SideButton.Size, SideButton.Size).With(
         PowerupLock.WhileOpen(Switcher()),
-        PowerupLock.WhileLocked(SideButton.Build(PowerupLock.OpensAt, "lock").Named("Powerup lock").Set(button => button.Interactable = false)));
+        PowerupLock.WhileLocked(Locked()));
 
-    private static SceneObject Switcher() => Ui.Button(Palette.Cream, SideButton.Size, SideButton.Size).Named("Powerup").As(out var button)
+    private static SceneObject Locked() => Blank().Named("Powerup lock").Set(button => button.Interactable = false)
+        .With(Ui.Icon("lock", 84).At(0, 22), Ui.Label(PowerupLock.OpensAt, 34, width: 150).At(0, -46));
+
+    private static Widget<Button> Blank() =>
+        Ui.Button(Palette.Cream, SideButton.Size, SideButton.Size).With(Ui.Label("Powerup", 36, width: 220).AtBottom(-48));
+
+    private static SceneObject Switcher() => Blank().Named("Powerup").As(out var button)
         .With(
             Ui.Icon("powerupNone", IconSize).ShownWhile(() => !button.Interactable),
             Ui.Picture(null, IconSize, IconSize).As(out var picture),
-            Ui.Badge("", Palette.Dusk).AtTopRight(10, 10).As(out var amount).AsObject(out var badge),
-            Ui.Label("Powerup", 36, width: 220).AtBottom(-48))
+            Ui.Badge("", Palette.Dusk).AtTopRight(10, 10).As(out var amount).AsObject(out var badge))
         .With(new PowerupToggleButton { image = picture, amountBadge = badge, amountText = amount });
 }
