@@ -1,6 +1,7 @@
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Powerups;
 using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Tests.Outfits;
 
