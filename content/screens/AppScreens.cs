@@ -25,8 +25,7 @@ public static class AppScreens
         library.AddPopup<ErrorTextPopup>(SystemPopups.ErrorText);
         library.AddPopup<NoInternetPopup>(SystemPopups.NoInternet);
         library.AddPopup<NoAdsPopup>(SystemPopups.NoVideo);
-        library.AddPopup<TextMessagePopup>(() => Toast.Build((text, skip) => new TextMessagePopup { text = text, skipButton = skip }));
-        library.AddPopup<DebugTextMessagePopup>(() => Toast.Build((text, skip) => new DebugTextMessagePopup { text = text, skipButton = skip }));
+        library.AddPopup<DebugTextMessagePopup>(Toast.Build);
         library.AddPopup<PrizePackPopup>(DailySlot.Popup);
     }
 }

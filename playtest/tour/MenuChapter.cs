@@ -41,7 +41,7 @@ internal static class MenuChapter
         tour.Host.LoadScene(SceneChanger.Instance.GetMainMenu());
         Settled(tour, "home-later");
         CurrencyAnimator.Instance.ShowCoins(20, new Vector3(Screen.Center, 0));
-        Popup.Spawn<TextMessagePopup>().ShowMessageFor("Come back tomorrow for more!", 1);
+        Popup.Spawn<DebugTextMessagePopup>().ShowMessageFor("Come back tomorrow for more!", 1);
         tour.Host.Wait(0.75f);
         tour.Shot("coins-and-message");
         tour.Host.Wait(2);

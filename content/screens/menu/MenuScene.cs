@@ -29,6 +29,7 @@ internal static class MenuScene
             new SceneTypeSetterTrigger { scene = SceneType.Menu, variable = sceneKind },
             new MainMenuScene { stateVariable = tab, sceneVariable = sceneKind, inputDisableFlag = inputDisabled, menuStartupFlag = startingUp },
             new MusicChangeTrigger { fireOnStart = true, music = Tunes.Menu },
+            new RateUsPopupSpawner { rateUsTriggeredVar = Variables.Bool("rateUsTriggered") },
             new QuitGameTrigger { screenPanels = tabs[1..] },
         };
 

@@ -16,9 +16,10 @@ internal static class SettingsTab
                 Link("Privacy Policy").As(out var policy),
                 Link("Video Privacy").As(out var videoPrivacy),
                 Link("Data Privacy").As(out var dataPrivacy)),
+            Ui.Button("Rate us", Palette.Lantern, 455, 150, "star").AtTop(1500, -242).With(new RateUsPopupButton()),
             Device.IsDebug
-                ? Ui.Button("Erase all saves", Palette.Ember, 560, 130).AtTop(1500).With(new ResetPreferences())
-                : Ui.Picture(Art.Named("logo"), 360, 226).AtTop(1510))
+                ? Ui.Button("Erase all saves", Palette.Ember, 455, 150).AtTop(1500, 242).With(new ResetPreferences())
+                : Ui.Picture(Art.Named("logo"), 360, 226).AtTop(1510, 242))
         .With(new SettingsMenu
         {
             musicToggle = music,

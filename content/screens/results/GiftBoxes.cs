@@ -24,15 +24,26 @@ public static class GiftBoxes
     /// <summary>A whole screen with one box. Add the popup that draws its prize.</summary>
     public static SceneObject Screen(string title, out GiftBoxVisuals box) => new(title) { Backdrop(), Box(title).As(out box), CurrencyBar.Build() };
 
-    public static SceneObject Backdrop() => Ui.RayBurst(Palette.Night, Color.Hex(0xB45CC8), BoxY).FadesIn();
+    /// <summary>The free box, with the rare one waiting behind it.</summary>
+    public static SceneObject AfterRound() => new("Gift boxes")
+    {
+        Backdrop(),
+        Box("A gift for you!").As(out var free),
+        Box("A rare gift!", isRare: true).As(out var rare),
+        Ui.Button("Open it too", Palette.Sky, 720, 190, "video").AtTop(1380).PopsIn(0.3f).As(out var video),
+        Ui.Button("No thanks", Palette.Lilac, 420, 120, sound: ButtonPresetType.Back).AtBottom(160).PopsIn(0.6f).As(out var decline),
+        CurrencyBar.Build(),
+        new GiftBoxPopup { firstBox = free, bonusBox = rare, adBonusButton = video, claimBonusButton = rare.claimButton, continueButton = decline },
+    };
+
+    private static SceneObject Backdrop() => Ui.RayBurst(Palette.Night, Color.Hex(0xB45CC8), BoxY).FadesIn();
 
     /// <summary>Fills the screen. Its buttons are "Open" and "Collect".</summary>
-    public static Widget<GiftBoxVisuals> Box(string title, bool isRare = false)
+    private static Widget<GiftBoxVisuals> Box(string title, bool isRare = false)
     {
         var (body, lid) = isRare ? ("giftGoldOpen", "giftGoldLid") : ("giftOpen", "giftLid");
         SceneObject[] parts =
         [
-            Ui.Title(title, size: 104).AtTop(340).PopsIn(0.1f).AsObject(out var heading),
             Ui.Layer("Box glow").As(out var boxGlow).With(Ui.Glow(1150).At(0, BoxY).Pulses(0.08f)),
             Ui.Tappable("Gift", 620, 620, sound: null).At(0, BoxY).PopsIn().As(out var gift).With(
                 Ui.Group("Box", 0, 0).At(0, -240).With(
@@ -45,6 +56,7 @@ public static class GiftBoxes
                 Ui.Disc(560, Palette.Cream).With(Ui.Picture(null, 420, 420).Bobs().As(out var icon)),
                 Ui.Label("", 170, Palette.Lantern).At(0, -290).As(out var amount),
                 Ui.Label("", 72).At(0, -440).Inactive().As(out var description)),
+            Ui.Title(title, size: 104).AtTop(340).PopsIn(0.1f).As(out var heading),
             Ui.Sparkles(playsOnEnable: false).At(0, BoxY + 60).Set(burst => (burst.Count, burst.Speed, burst.Size) = (30, 1500, 90)).As(out var sparkles),
             Ui.Confetti(playsOnEnable: false).At(0, BoxY).As(out var confetti),
             Ui.Button("Open", Palette.Leaf, 620, 190, sound: ButtonPresetType.Confirmation).AtBottom(420).Pulses().As(out var claim),
@@ -76,7 +88,7 @@ public static class GiftBoxes
             prizeShownEvent = () =>
             {
                 (gift.SceneObject.Active, prize.Active, icon.SceneObject.Active) = (false, true, true);
-                heading.Get<Text>().Value = "You got";
+                heading.Value = "You got";
                 Sfx.PrizeReveal.Play();
                 confetti.Play();
             },

@@ -29,7 +29,7 @@ internal static class HomeTab
     private static SceneObject PlayButton() => Ui.Button(Palette.Leaf, 610, 230, ButtonPresetType.Confirmation).Named("Play")
         .With(
             Ui.Label("PLAY", 108).At(0, 18),
-            Ui.Label(ProgressManager.Instance.mapProgress.CurrentLevelName, 44).At(0, -62))
+            Ui.Label("", 44).At(0, -62).With(new CurrentLevelLabel { autoRefresh = true }))
         .With(
             new TapToPlayButton { eventVariable = Variables.Event("playTapped") },
             new RectPulseAnimation { minSize = new SceneObject(), maxSize = new SceneObject().Scaled(1.035f), animTime = 0.7f });
