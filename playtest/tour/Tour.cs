@@ -38,6 +38,17 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         play(new Tour(host, shoot));
     });
 
+    /// <summary>Starts the chapter's game as a player who has come this far.</summary>
+    public void BootFrom(LaterSave save)
+    {
+        foreach (var (key, value) in save.ToPreferences().Entries)
+        {
+            if (value is int number) Host.Preferences.SetInt(key, number);
+            else Host.Preferences.SetString(key, (string)value);
+        }
+        Host.Boot();
+    }
+
     /// <summary>Marks the screen as it stands as a stop on the tour.</summary>
     public void Shot(string name) => shoot(Host, name);
 }
