@@ -1,3 +1,5 @@
+using Gloomrun.Content.Screens;
+using Norvane.Duskhollow;
 using Norvane.Duskhollow.Analytics;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Lootboxes;
@@ -59,7 +61,7 @@ public class PostRoundTests
     public void A_gift_accepted_at_once_is_credited_before_its_owner_hears_and_only_once()
     {
         using var host = MenuTests.InMenu();
-        Content.Screens.GiftBoxes.Screen("Gift", out var box).Spawn(GlobalCanvasManager.Instance.defaultCanvas.SceneObject);
+        GiftBoxes.Screen("Gift", out var box).Spawn(GlobalCanvasManager.Instance.defaultCanvas.SceneObject);
         var (before, heard) = (Progress.coinWallet.Balance, new List<int>());
         var prize = Assets.Get<CoinPrizeAsset>("coins100").GenerateResult(1);
         box.ShowResultAndGivePrize(prize, Progress.GiftBoxPrizePool, () => heard.Add(Progress.coinWallet.Balance));
@@ -192,7 +194,7 @@ public class PostRoundTests
         new ShowSessionResultCommand(result).Run(() => finishes++);
         host.WaitUntil(() =>
         {
-            var open = World.FindAll<Popup>().FindAll(popup => popup is not (NoAdsPopup or PrizeRoulettePopup or Norvane.Duskhollow.TransitionBackgroundPopup));
+            var open = World.FindAll<Popup>().FindAll(popup => popup is not (NoAdsPopup or PrizeRoulettePopup or TransitionBackgroundPopup));
             Assert.InRange(open.Count, 0, 1);
             seen.AddRange(open.Except(seen).ToArray());
             if (host.Player.Tappable.GetRandomOrDefault(rng) is { } target) host.Player.TapAt(target.Point);

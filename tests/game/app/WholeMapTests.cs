@@ -1,3 +1,4 @@
+using Gloomrun.Content;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.LevelRewards;
 using Norvane.Duskhollow.Lootboxes;
@@ -31,7 +32,7 @@ public sealed class WholeMapTests : IDisposable
             PlayRound();
         }
         Player.Tap("Close");
-        Assert.Equal(OutfitPanelState.Weapons, Content.Variables.The<OutfitPanelStateVariable>().Value);
+        Assert.Equal(OutfitPanelState.Weapons, Variables.The<OutfitPanelStateVariable>().Value);
         var owned = Owned();
 
         host.Restart();
