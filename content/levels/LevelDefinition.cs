@@ -1,3 +1,4 @@
+using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Content.Levels;
@@ -14,6 +15,11 @@ public sealed class LevelDefinition : SceneAsset
     public int impostorCount = 1;
     public int taskRequirement = 4;
     public float timeLimit = 45;
+
+    /// <summary>What the bots wear. Without one, crewmates dress as they like and impostors go bareheaded, to show their horns.</summary>
+    public SkinAsset? crewSkin;
+
+    public SkinAsset? impostorSkin;
 
     /// <summary>Rows from far to near; see <see cref="LevelPlan"/> for the signs.</summary>
     public required string[] plan;

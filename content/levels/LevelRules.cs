@@ -110,6 +110,7 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
             .SelectMany(other => other.tasks ?? []).DistinctBy(task => task?.kind);
         check.Require(level.gameMode != GameMode.Regular || kindsInMap.Count() >= 5, field, $"{level.theme} needs five kinds among its levels");
         check.Require(level.taskRequirement >= 1 && level.taskRequirement <= level.tasks.Length, nameof(level.taskRequirement), "cannot be met");
+        check.Require(level.gameMode != GameMode.TaskRush || level.taskRequirement == 1, nameof(level.taskRequirement), "is 1 in a rush");
         check.Require(Layout.Tasks.Length == level.tasks.Length, field, "one starts in a room that is full or missing");
         foreach (var task in Layout.Tasks)
         {

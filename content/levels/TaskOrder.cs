@@ -9,6 +9,9 @@ public sealed class TaskOrder
         ["lampPole"] = 3, ["parcel"] = 1, ["bucket"] = 1, ["fruitCrate"] = 3, ["paintBrush"] = 2,
         ["grainSack"] = 1, ["oilCan"] = 3, ["cog"] = 1, ["sickle"] = 3, ["flourScoop"] = 2,
         ["fireflyJar"] = 3, ["acorn"] = 1, ["mushroomBasket"] = 3, ["dewDrop"] = 3, ["twig"] = 1,
+        ["treasureChest"] = 3, ["spade"] = 2, ["cannonball"] = 1, ["flag"] = 1,
+        ["fuelCell"] = 1, ["starBowl"] = 3, ["spanner"] = 2, ["planet"] = 1,
+        ["bunTray"] = 4, ["cakeBox"] = 4,
     };
 
     public required string kind;

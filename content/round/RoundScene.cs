@@ -1,5 +1,6 @@
 using Gloomrun.Content.Levels;
 using Norvane.Duskhollow.AI;
+using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.DynamicDifficulty;
 using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.Obstacles;
@@ -21,11 +22,14 @@ public static class RoundScene
             impostorCount = level.impostorCount,
             // At the hardest tier the bots leave half of the requirement to the player.
             minTasksRequiredForPlayer = level.tasks.Length - level.taskRequirement / 2,
+            overrideOutfits = true,
+            crewmateOutfitOverrides = Wearing(level.crewSkin, level.crewmateCount),
+            impostorOutfitOverrides = Wearing(level.impostorSkin ?? Assets.Get<SkinAsset>("Plain"), level.impostorCount),
             aiImpostorOpponentTemplate = RoundCast.OpponentImpostor,
             aiImpostorAllyTemplate = RoundCast.AllyImpostor,
-            aIMapData = new AIMapData { crewmateWaypointsParent = Points("Waypoints", level.Layout.Waypoints) },
+            aIMapData = new AIMapData { crewmateWaypointsParent = Spot.Group("Waypoints", level.Layout.Waypoints) },
             powerupPickupTemplate = Orbs.Template,
-            powerupSpawnPositionsParent = Points("Orb points", level.Layout.OrbPoints),
+            powerupSpawnPositionsParent = Spot.Group("Orb points", level.Layout.OrbPoints),
             powerupUsageVariable = Variables.Int("powerupUsage"),
             startLockFlag = Variables.Flag("startLock"),
         };
@@ -37,15 +41,15 @@ public static class RoundScene
     public static SceneObject Assemble(LevelDefinition level, SceneBuilderBase builder, AIMapData? waypoints = null)
     {
         var layout = level.Layout;
-        var tasks = Array.ConvertAll(layout.Tasks, TaskKit.Build);
-        waypoints ??= new AIMapData { crewmateWaypointsParent = Points("Waypoints", layout.Waypoints) };
+        var tasks = level.gameMode == GameMode.TaskRush ? [Rush.Build(layout.Tasks)] : Array.ConvertAll(layout.Tasks, TaskKit.Build);
+        waypoints ??= new AIMapData { crewmateWaypointsParent = Spot.Group("Waypoints", layout.Waypoints) };
 
         builder.taskManager = new TaskManager { tasks = Array.ConvertAll(tasks, task => task.Get<Task>()) };
         builder.session = Session(level, builder.taskManager);
         builder.crewmateCount = level.crewmateCount;
-        builder.crewmateSpawnPositionsParent = Points("Crew spawns", layout.CrewmateSpawns);
+        builder.crewmateSpawnPositionsParent = Spot.Group("Crew spawns", layout.CrewmateSpawns);
         builder.impostorSpawnPoint = layout.ImpostorSpawn.ToObject("Impostor spawn");
-        builder.coinSpawnPositionsParent = Points("Coin points", layout.CoinPoints);
+        builder.coinSpawnPositionsParent = Spot.Group("Coin points", layout.CoinPoints);
         (builder.coinTemplate, builder.coinSpawnPointsToSelect, builder.coinSpacing) = (Coins.Template, -1, LevelLayout.CoinSpacing);
         (builder.crewmateMusic, builder.impostorMusic) = (Tunes.Crewmate, Tunes.Impostor);
         RoundCast.AssignTo(builder, level.theme.Sky);
@@ -72,6 +76,8 @@ public static class RoundScene
         };
     }
 
+    private static OutfitSetup[] Wearing(SkinAsset? skin, int count) => [.. Enumerable.Repeat(new OutfitSetup { skinAsset = skin }, count)];
+
     private static GameplaySession Session(LevelDefinition level, TaskManager taskManager) => new()
     {
         taskManager = taskManager,
@@ -84,6 +90,4 @@ public static class RoundScene
         gracePeriodDurationVariable = Variables.Float("gracePeriodDuration"),
         sessionOverEventVariable = Variables.Event("sessionOverEvent"),
     };
-
-    private static SceneObject Points(string name, Spot[] spots) => new(name) { spots.Select(spot => spot.ToObject("Point")) };
 }

@@ -8,6 +8,7 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         ("fixture", FixtureChapter.Play),
         ("chores", ChoresChapter.Play),
         ("chase", ChaseChapter.Play),
+        ("challenges", ChallengesChapter.Play),
         ("kit", KitChapter.Play),
         ("video", VideoChapter.Play),
         ("role", RoleChoiceChapter.Play),

@@ -6,6 +6,8 @@ public readonly record struct Spot(Vector3 Position, float Yaw = 180)
     public Quaternion Rotation => Turn.Euler(0, Yaw, 0);
 
     public SceneObject ToObject(string name) => new(name) { LocalPosition = Position, LocalRotation = Rotation };
+
+    public static SceneObject Group(string name, IEnumerable<Spot> spots) => new(name) { spots.Select(spot => spot.ToObject("Point")) };
 }
 
 public sealed record PlacedTask(string Kind, Spot Start, Spot[] Uses);

@@ -29,7 +29,7 @@ public static class CarriedItem
             model = model,
             grabWhenUsed = true,
             stayAfterDrop = kind is not DeliverTask,
-            speedMultiplier = kind is DeliverTask ? 0.95f : 1,
+            speedMultiplier = kind.CarryPace,
             opponentSpeedMultiplier = 0.85f,
             DroppedEvent = () => face.Active = false,
         };

@@ -30,6 +30,7 @@ public static class TargetItem
         {
             before?.Active = false;
             after?.Active = true;
+            look.Active = (kind.Fixture ?? kind.After) is not null;
             TaskEffects.Bounce(look);
             ParticleEmitter.PlayAt(kind.Effect, tree.ToWorld(kind.Spot));
             if (item.Task.IsForPlayer) kind.Sound.Play();

@@ -16,6 +16,9 @@ public abstract class TaskKind
     /// <summary>Degrees that it stands turned from the camera, to show a spout or a blade in profile.</summary>
     public float RestingYaw { get; init; } = 15;
 
+    /// <summary>The share of their speed that is left to whoever carries it.</summary>
+    public float CarryPace { get; init; } = 1;
+
     /// <summary>The part of the thing used that never changes.</summary>
     public Model? Fixture { get; init; }
 

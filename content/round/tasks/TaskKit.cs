@@ -6,7 +6,11 @@ namespace Gloomrun.Content.Round;
 /// <summary>Every kind of task, and how one is laid out in a level.</summary>
 public static class TaskKit
 {
-    public static readonly IReadOnlyList<TaskKind> Kinds = [.. CottageTasks.All, .. MarketTasks.All, .. MillTasks.All, .. WoodTasks.All];
+    public static readonly IReadOnlyList<TaskKind> Kinds =
+    [
+        .. CottageTasks.All, .. MarketTasks.All, .. MillTasks.All, .. WoodTasks.All,
+        .. DeckTasks.All, .. ObservatoryTasks.All, .. BakeryTasks.All,
+    ];
 
     public static TaskKind Named(string name) =>
         Kinds.FirstOrDefault(kind => kind.Name == name) ?? throw new KeyNotFoundException($"There is no task named '{name}'.");
