@@ -23,6 +23,7 @@ public static class GameContent
         Models.CharacterContent.AddTo(library);
         Screens.AppScreens.AddTo(library);
         Screens.OutfitPopups.AddTo(library);
+        Screens.DailyScreens.AddTo(library);
         Screens.ResultScreens.AddTo(library);
         Round.RoundContent.AddTo(library);
         Tutorial.TutorialContent.AddTo(library);

@@ -1,7 +1,6 @@
 using Norvane.Duskhollow;
 using Norvane.Duskhollow.Ads;
 using Norvane.Duskhollow.Core;
-using Norvane.Duskhollow.PrizePacks;
 using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.UI;
 
@@ -26,6 +25,5 @@ public static class AppScreens
         library.AddPopup<NoInternetPopup>(SystemPopups.NoInternet);
         library.AddPopup<NoAdsPopup>(SystemPopups.NoVideo);
         library.AddPopup<DebugTextMessagePopup>(Toast.Build);
-        library.AddPopup<PrizePackPopup>(DailySlot.Popup);
     }
 }

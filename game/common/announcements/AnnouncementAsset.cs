@@ -38,7 +38,7 @@ public abstract class AnnouncementAsset : Asset
     }
 }
 
-public sealed class FlagAnnouncement : AnnouncementAsset
+public class FlagAnnouncement : AnnouncementAsset
 {
     public required FlagVariable flagVariable;
 

@@ -1,16 +1,14 @@
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.PrizePacks;
+using Norvane.Duskhollow.Tutorial;
 
 namespace Gloomrun.Content.Screens;
 
 internal static class DailySlot
 {
-    public static SceneObject Build() => SideButton.Build("Daily", "gift").With(new PrizePacksButton());
+    public static SceneObject Build() => FeatureLock.OnSideButton(SideButton.Build("Daily", "gift"), level: 3, IsOpen)
+        .With(AttentionDot.Build().AtTopRight(8, 8).With(new PrizePackNotificationIndicator()).ShownWhile(IsOpen))
+        .With(new PrizePacksButton());
 
-    public static SceneObject Popup() => new("Daily reward")
-    {
-        new PrizePackPopup().As(out var popup),
-        Ui.Scrim(),
-        Ui.Dialog("Daily Reward", 880, 700).With(Ui.Icon("gift", 340), Ui.CloseButton().AtTopRight(30, 30).OnClick(popup.CloseOnce)),
-    };
+    private static bool IsOpen() => TutorialManager.Instance.CurrentState >= TutorialManager.TutorialStates.DailyReward;
 }

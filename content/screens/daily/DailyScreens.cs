@@ -1,0 +1,17 @@
+using Norvane.Duskhollow.ExplorerPass;
+using Norvane.Duskhollow.MainMenu;
+using Norvane.Duskhollow.PrizePacks;
+
+namespace Gloomrun.Content.Screens;
+
+/// <summary>The popups of the quests, the daily reward and the challenge.</summary>
+internal static class DailyScreens
+{
+    public static void AddTo(AssetLibrary library)
+    {
+        library.AddPopup<PrizeCollectPopup>(BonusBoard.PrizePopup);
+        library.AddPopup<PrizePackPopup>(DailyRewardScreens.Popup);
+        library.AddPopup<DailyRewardGiftBox>(DailyRewardScreens.GiftBox);
+        library.AddPopup<DailyChallengePopup>(ChallengeScreen.Build);
+    }
+}

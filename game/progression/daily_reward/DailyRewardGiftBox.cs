@@ -1,0 +1,17 @@
+using Norvane.Duskhollow.Lootboxes;
+using Norvane.Duskhollow.Progress;
+
+namespace Norvane.Duskhollow.PrizePacks;
+
+public sealed class DailyRewardGiftBox : Popup
+{
+    public required GiftBoxVisuals firstBox;
+
+    public void ShowOpenBox(GiftBoxVisuals boxVisuals, Action callback)
+    {
+        var pool = ProgressManager.Instance.DailyRewardPrizePool;
+        boxVisuals.ShowResultAndGivePrize(pool.GetNew().GenerateResult(1), pool, callback);
+    }
+
+    protected override void OnStart() => ShowOpenBox(firstBox, CloseOnce);
+}

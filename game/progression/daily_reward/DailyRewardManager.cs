@@ -1,0 +1,56 @@
+using Norvane.Common.Security;
+using Norvane.Duskhollow.Ads;
+using Norvane.Duskhollow.Notifications;
+
+namespace Norvane.Duskhollow.PrizePacks;
+
+/// <summary>A gift box for a video, once in twelve hours of the trusted clock.</summary>
+public sealed class DailyRewardManager : ComponentSingleton<DailyRewardManager>
+{
+    public const int rewardCooldown = 12;
+
+    private SaveData saveData = new();
+
+    public override bool KeepBetweenScenes => true;
+    public UnbiasedTimeCooldown DailyRewardCooldown { get; private set; } = null!;
+
+    /// <param name="collectReward">Told whether the reward is granted, if the collection started.</param>
+    /// <param name="skipAd">Grants it on the next frame, whatever the cooldown says.</param>
+    public (bool HadTime, bool Started) TryCollect(Action<bool> collectReward, bool skipAd)
+    {
+        if (skipAd)
+        {
+            Wait.ForFramesThenDo(() => Collect(AdWatched.True), 1);
+            return (true, true);
+        }
+        if (!DailyRewardCooldown.TryGetIsUp(out var isUp)) return (false, false);
+        if (isUp) AdsManager.Instance.RunVideoAd(Collect);
+        return (true, isUp);
+
+        void Collect(AdWatched watched)
+        {
+            collectReward(watched == AdWatched.True);
+            if (watched != AdWatched.True) return;
+            DailyRewardCooldown.ResetCooldown();
+            Save();
+            NotificationsManager.Instance.OnDailyRewardRecieved(DailyRewardCooldown.CooldownEnd);
+        }
+    }
+
+    public void Save()
+    {
+        saveData.rewardCooldownStart = UnbiasedTimeCooldown.ToTimeString(DailyRewardCooldown);
+        PersistenceManager.Instance.Store(saveData);
+    }
+
+    protected override void Init()
+    {
+        saveData = PersistenceManager.Instance.Load<SaveData>() ?? saveData;
+        DailyRewardCooldown = UnbiasedTimeCooldown.FromTimeString(saveData.rewardCooldownStart, rewardCooldown);
+    }
+
+    public sealed class SaveData
+    {
+        public string rewardCooldownStart = "";
+    }
+}
