@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using static SDL.SDL3;
 
 namespace Gloomrun.Desktop;
@@ -11,7 +9,10 @@ internal sealed class DesktopDevice(DataFolder folder, Settings settings, Gamepa
 
     public required bool IsDebug { get; init; }
     public DevicePlatform Platform => DevicePlatform.Android;
-    public string UniqueId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName + folder.Path)), 0, 16);
+
+    // No backend of ours keeps accounts, so nothing has to tell one machine from another.
+    public string UniqueId => "desktop";
+
     public int RefreshRate { get; set; } = 60;
     public int TargetFrameRate { get; set; }
 
