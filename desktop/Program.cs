@@ -13,6 +13,7 @@ return 2;
 
 static int Play(string? dataDir, bool debug)
 {
+    NativeHeap.KeepSmall();
     try
     {
         using var folder = new DataFolder(dataDir);

@@ -8,14 +8,16 @@ public sealed class FrameDrawer : IDisposable
 {
     private readonly GlWindow window;
     private readonly UiPainter painter;
+    private string scene = "";
 
     public FrameDrawer(GlWindow window, bool antiAliased)
     {
         this.window = window;
-        Pictures = new ScenePictures(window, antiAliased);
-        painter = new UiPainter(Pictures);
+        Pictures = new ScenePictures(window, Caches, antiAliased);
+        painter = new UiPainter(Caches, Pictures);
     }
 
+    public Caches Caches { get; } = new();
     public ScenePictures Pictures { get; }
     public int TrianglesDrawn => Pictures.Scene.TrianglesDrawn;
 
@@ -24,6 +26,9 @@ public sealed class FrameDrawer : IDisposable
         var area = ScreenArea.Within(target.Width, target.Height);
         var camera = UiPainter.HidesWorld ? null : Camera.Main;
         Pictures.Scene.TrianglesDrawn = 0;
+        Caches.BeginFrame(sceneIsOver: scene != World.ActiveName);
+        if (scene != World.ActiveName) window.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+        scene = World.ActiveName;
         Pictures.BeginFrame(area.Height / Screen.Height);
         target.Clear(camera is { Background.A: > 0 } ? camera.Background with { A = 1 } : Palette.Night);
 
@@ -40,6 +45,7 @@ public sealed class FrameDrawer : IDisposable
 
     public void Dispose()
     {
+        Caches.Dispose();
         painter.Dispose();
         Pictures.Dispose();
     }

@@ -33,11 +33,11 @@ internal static class LeakBench
         // Pictures that are no longer shown are let go after a while.
         host.Player.Tap("Home");
         host.Wait(10);
-        for (var frame = 0; frame < ScenePictures.FramesKept + 120; frame++) studio.TakeScreen().Dispose();
+        for (var frame = 0; frame < Caches.MostFramesKept + 120; frame++) studio.TakeScreen().Dispose();
         return new()
         {
             ["objects"] = World.FindAll<SceneObject>(includeInactive: true).Count,
-            ["textures and meshes"] = studio.Pictures.Held,
+            ["textures and meshes"] = studio.Caches.Count,
             ["handles"] = host.Run.Assets.HeldHandles,
             ["listeners"] = Enum.GetValues<BlackboardScope>().Sum(scope => BlackboardManager.Instance.GetBlackboard(scope).ListenerCount),
         };

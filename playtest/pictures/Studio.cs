@@ -19,6 +19,7 @@ public sealed class Studio : IDisposable
     }
 
     public string Folder { get; }
+    public Caches Caches => drawer.Caches;
     public ScenePictures Pictures => drawer.Pictures;
 
     /// <summary>The current run's screen as it stands.</summary>

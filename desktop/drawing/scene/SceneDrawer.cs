@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Gloomrun.Desktop;
 
 /// <summary>Draws 3D into whatever target and viewport are bound.</summary>
-internal sealed partial class SceneDrawer(GL gl, Func<Sprite, uint> textureOf) : IDisposable
+internal sealed partial class SceneDrawer(GL gl, Caches caches, Func<Sprite, uint> textureOf) : IDisposable
 {
     // Where less of the world than this fills the picture from top to bottom, it is a close-up.
     private const float CloseUpHeight = 9;
@@ -11,8 +11,8 @@ internal sealed partial class SceneDrawer(GL gl, Func<Sprite, uint> textureOf) :
     // An outline of the usual width is kept between these shares of the screen's height, however near or far it is.
     private static readonly Vector2 OutlineLimits = new(4.8f / Screen.Height, 8.5f / Screen.Height);
 
-    private readonly FadingCache<Mesh, GpuMesh> meshes = new(framesKept: 1800, mesh => new GpuMesh(gl, mesh));
-    private readonly FadingCache<Mesh, GpuMesh> closeUps = new(framesKept: 1800, mesh => new GpuMesh(gl, Rounding.Round(mesh)));
+    private readonly Caches.Cache<Mesh, GpuMesh> meshes = caches.New(framesKept: 1800, (Mesh mesh) => new GpuMesh(gl, mesh));
+    private readonly Caches.Cache<Mesh, GpuMesh> closeUps = caches.New(framesKept: 1800, (Mesh mesh) => new GpuMesh(gl, Rounding.Round(mesh)));
     private readonly DrawList list = new();
     private readonly StaticBatches statics = new();
     private readonly List<SceneObject> stages = [];
@@ -20,7 +20,6 @@ internal sealed partial class SceneDrawer(GL gl, Func<Sprite, uint> textureOf) :
     private Vector2 outlineScale;
 
     public int TrianglesDrawn { get; set; }
-    public int MeshesHeld => meshes.Count + closeUps.Count;
 
     /// <param name="shareOfScreen">How tall the picture is shown, against the screen's height.</param>
     public void Draw(Camera camera, float aspect, float shareOfScreen = 1)
@@ -39,18 +38,7 @@ internal sealed partial class SceneDrawer(GL gl, Func<Sprite, uint> textureOf) :
         DrawLayers();
     }
 
-    public void EndFrame()
-    {
-        meshes.EndFrame();
-        closeUps.EndFrame();
-    }
-
-    public void Dispose()
-    {
-        meshes.Dispose();
-        closeUps.Dispose();
-        stream.Dispose();
-    }
+    public void Dispose() => stream.Dispose();
 
     private void Begin(in Viewpoint viewpoint, Vector2 outlineLimits)
     {

@@ -6,28 +6,24 @@ namespace Gloomrun.Desktop;
 /// <summary>Takes pictures of 3D things away from the screen: icons once, live views once a frame.</summary>
 public sealed unsafe class ScenePictures : IScenePictures, IDisposable
 {
-    public const int FramesKept = 3600;
     private const float IconOutline = 0.021f;
 
     private readonly GlWindow window;
-    private readonly FadingCache<ModelSprite, SKImage> icons;
-    private readonly FadingCache<RenderTexture, DrawTarget> liveViews;
-    private readonly FadingCache<Sprite, GlTexture> billboards;
+    private readonly Caches.Cache<ModelSprite, SKImage> icons;
+    private readonly Caches.Cache<RenderTexture, DrawTarget> liveViews;
+    private readonly Caches.Cache<Sprite, GlTexture> billboards;
     private readonly HashSet<RenderTexture> drawnThisFrame = [];
     private float pixelsPerUnit = 1;
 
-    public ScenePictures(GlWindow window, bool antiAliased)
+    public ScenePictures(GlWindow window, Caches caches, bool antiAliased)
     {
         this.window = window;
-        Scene = new SceneDrawer(window.Gl, sprite => billboards![sprite].Name);
-        icons = new(FramesKept, TakeIcon);
-        liveViews = new(framesKept: 120, texture =>
+        Scene = new SceneDrawer(window.Gl, caches, sprite => billboards![sprite].Name);
+        icons = caches.New<ModelSprite, SKImage>(Caches.MostFramesKept, TakeIcon, outlivesScenes: true);
+        liveViews = caches.New(framesKept: 120, (RenderTexture texture) =>
             DrawTarget.OfTexture(window, Pixels(texture.Size.X), Pixels(texture.Size.Y), antiAliased));
-        billboards = new(FramesKept, Upload);
+        billboards = caches.New<Sprite, GlTexture>(Caches.MostFramesKept, Upload);
     }
-
-    /// <summary>Meshes and pictures that are being kept.</summary>
-    public int Held => Scene.MeshesHeld + icons.Count + liveViews.Count + billboards.Count;
 
     /// <summary>Without one, every icon is made in the frame that first shows it.</summary>
     public FrameBudget? IconBudget { get; set; } = new();
@@ -49,28 +45,18 @@ public sealed unsafe class ScenePictures : IScenePictures, IDisposable
     public SKImage Take(Camera camera, int width, int height) =>
         Take(width, height, camera.Background, () => Scene.Draw(camera, (float)width / height, height / Screen.Height * 2));
 
-    public void Dispose()
-    {
-        icons.Dispose();
-        liveViews.Dispose();
-        billboards.Dispose();
-        Scene.Dispose();
-    }
+    public void Dispose() => Scene.Dispose();
 
     internal void BeginFrame(float scale)
     {
         if (scale != pixelsPerUnit)
         {
-            liveViews.Dispose();
-            icons.Dispose();
+            liveViews.Clear();
+            icons.Clear();
         }
         pixelsPerUnit = scale;
         IconBudget?.BeginFrame();
         drawnThisFrame.Clear();
-        icons.EndFrame();
-        liveViews.EndFrame();
-        billboards.EndFrame();
-        Scene.EndFrame();
 
         // An icon cannot be taken in the middle of the scene that shows it.
         foreach (var renderer in LiveList<Renderer>.Current)

@@ -2,14 +2,13 @@ using SkiaSharp;
 
 namespace Gloomrun.Desktop;
 
-internal sealed class BoxPainter : IDisposable
+internal sealed class BoxPainter(Caches caches) : IDisposable
 {
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true };
-    private readonly RecentCache<(Color Top, Color Bottom, float From, float To), SKShader> gradients = new(static key =>
-        SKShader.CreateLinearGradient(
-            new SKPoint(0, key.From), new SKPoint(0, key.To), [(SKColor)key.Top.ToSkia(), (SKColor)key.Bottom.ToSkia()], SKShaderTileMode.Clamp),
-        sweepsToKeep: 2);
+    private readonly Caches.Cache<(Color Top, Color Bottom, float From, float To), SKShader> gradients =
+        caches.New(framesKept: 120, static ((Color Top, Color Bottom, float From, float To) key) => SKShader.CreateLinearGradient(
+            new SKPoint(0, key.From), new SKPoint(0, key.To), [(SKColor)key.Top.ToSkia(), (SKColor)key.Bottom.ToSkia()], SKShaderTileMode.Clamp));
 
     public void Paint(SKCanvas canvas, Box box, float alpha)
     {
@@ -29,13 +28,10 @@ internal sealed class BoxPainter : IDisposable
         canvas.DrawRoundRect(area, radius, radius, stroke);
     }
 
-    public void Sweep() => gradients.Sweep();
-
     public void Dispose()
     {
         fill.Dispose();
         stroke.Dispose();
-        gradients.Dispose();
     }
 
     private void PaintFace(SKCanvas canvas, Box box, SKRect area, float radius, float alpha)

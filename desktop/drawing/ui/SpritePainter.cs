@@ -2,18 +2,18 @@ using SkiaSharp;
 
 namespace Gloomrun.Desktop;
 
-internal sealed class SpritePainter(IScenePictures? scenePictures) : IDisposable
+internal sealed class SpritePainter(Caches caches, IScenePictures scenePictures) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int LargestRaster = 2200;
 
     private readonly SKPaint paint = new();
-    private readonly RecentCache<(VectorSprite Sprite, int Width, int Height), SKImage> rasters =
-        new(static key => VectorRaster.Draw(key.Sprite, key.Width, key.Height), sweepsToKeep: 20);
+    private readonly Caches.Cache<(VectorSprite Sprite, int Width, int Height), SKImage> rasters =
+        caches.New(framesKept: 1200, static ((VectorSprite Sprite, int Width, int Height) key) => VectorRaster.Draw(key.Sprite, key.Width, key.Height));
 
-    private readonly RecentCache<Color, SKColorFilter> tints =
-        new(static tint => SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate), sweepsToKeep: 1);
+    private readonly Caches.Cache<Color, SKColorFilter> tints =
+        caches.New(framesKept: 60, static (Color tint) => SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate));
 
     /// <param name="pixels">The size at which a vector sprite is rasterised.</param>
     public void Paint(SKCanvas canvas, Sprite? sprite, SKRect area, Color color, Vector2 pixels)
@@ -22,7 +22,7 @@ internal sealed class SpritePainter(IScenePictures? scenePictures) : IDisposable
         {
             null => null,
             VectorSprite vector => rasters[(vector, Stepped(pixels.X), Stepped(pixels.Y))],
-            _ => scenePictures?.Get(sprite),
+            _ => scenePictures.Get(sprite),
         };
         if (image is null) return;
         var tint = color with { A = 1 };
@@ -60,18 +60,7 @@ internal sealed class SpritePainter(IScenePictures? scenePictures) : IDisposable
         }
     }
 
-    public void Sweep()
-    {
-        rasters.Sweep();
-        tints.Sweep();
-    }
-
-    public void Dispose()
-    {
-        paint.Dispose();
-        rasters.Dispose();
-        tints.Dispose();
-    }
+    public void Dispose() => paint.Dispose();
 
     // Sizes go in steps of about an eighth, so that a sprite that grows is not rasterised anew every frame.
     private static int Stepped(float pixels)

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Gloomrun.Desktop;
 
 /// <summary>Draws each text once into an image, so that a frame costs one quad a text and a fade never shows the stroke through.</summary>
-internal sealed class TextPainter : IDisposable
+internal sealed class TextPainter(Caches caches) : IDisposable
 {
     private const float CapHeight = 0.727f;
 
-    private readonly RecentCache<Look, SKImage> images = new(Draw, sweepsToKeep: 1);
+    private readonly Caches.Cache<Look, SKImage> images = caches.New<Look, SKImage>(framesKept: 60, Draw);
     private readonly SKPaint paint = new();
 
     /// <param name="density">Pixels to a unit at which to draw the letters.</param>
@@ -34,13 +34,7 @@ internal sealed class TextPainter : IDisposable
         canvas.DrawImage(image, target, SpritePainter.Smooth, paint);
     }
 
-    public void Sweep() => images.Sweep();
-
-    public void Dispose()
-    {
-        images.Dispose();
-        paint.Dispose();
-    }
+    public void Dispose() => paint.Dispose();
 
     private static SKImage Draw(Look look)
     {

@@ -3,15 +3,11 @@ using SkiaSharp;
 namespace Gloomrun.Desktop;
 
 /// <summary>Draws the current run's UI.</summary>
-/// <param name="scenePictures">Gives the sprites that show 3D; without it they are left out.</param>
-public sealed class UiPainter(IScenePictures? scenePictures = null) : IDisposable
+public sealed class UiPainter(Caches caches, IScenePictures scenePictures) : IDisposable
 {
-    private const int PaintsBetweenSweeps = 120;
-
-    private readonly BoxPainter boxes = new();
-    private readonly TextPainter texts = new();
-    private readonly SpritePainter sprites = new(scenePictures);
-    private int paints;
+    private readonly BoxPainter boxes = new(caches);
+    private readonly TextPainter texts = new(caches);
+    private readonly SpritePainter sprites = new(caches, scenePictures);
 
     /// <summary>A solid backdrop in front of the world fills the screen, so the world need not be drawn.</summary>
     public static bool HidesWorld
@@ -33,11 +29,6 @@ public sealed class UiPainter(IScenePictures? scenePictures = null) : IDisposabl
         {
             if (item.Order < 0 == behindWorld && item.Component is Graphic graphic) Paint(canvas, graphic, item, density);
         }
-
-        if (++paints % PaintsBetweenSweeps != 0) return;
-        boxes.Sweep();
-        texts.Sweep();
-        sprites.Sweep();
     }
 
     public void Dispose()
