@@ -11,7 +11,7 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         ("challenges", ChallengesChapter.Play),
         ("quests", DailyChapter.Quests),
         ("daily-reward", DailyChapter.Reward),
-        ("challenges", DailyChapter.Challenges),
+        ("challenge-entry", DailyChapter.Challenges),
         ("locked", DailyChapter.Locked),
         ("offline", DailyChapter.Offline),
         ("kit", KitChapter.Play),

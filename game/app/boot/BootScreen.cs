@@ -1,3 +1,4 @@
+using Norvane.Basics.TutorialSystem;
 using Norvane.Common.Logging;
 using Norvane.Common.Security;
 using Norvane.Duskhollow.Ads;
@@ -31,6 +32,8 @@ public sealed class BootScreen : Component
         NotificationsManager.Wake();
         TutorialManager.Wake();
         LoggingManager.Wake();
+        // Finished tutorials unlock the quests, which set no reminder if the day's first check finds them locked.
+        TutorialSystemManager.Wake();
         Services.Current.MobileAnalytics.CheckDependencies(status =>
         {
             if (status is not null) Log.Error($"The analytics service is not available: {status}");

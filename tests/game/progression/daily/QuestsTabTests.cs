@@ -6,12 +6,12 @@ namespace Gloomrun.Tests.Progression;
 
 public class QuestsTabTests
 {
-    public enum Interruption { None, LeavesTab, StartsRound, Quits, IsKilled }
+    public enum Interruption { None, LeavesTab, LeavesScene, Quits, IsKilled }
 
     [Theory]
     [InlineData(Interruption.None)]
     [InlineData(Interruption.LeavesTab)]
-    [InlineData(Interruption.StartsRound)]
+    [InlineData(Interruption.LeavesScene)]
     [InlineData(Interruption.Quits)]
     [InlineData(Interruption.IsKilled)]
     public void A_quest_pays_only_when_complete_and_once_whatever_happens_while_the_prize_flies(Interruption interruption)
@@ -34,13 +34,14 @@ public class QuestsTabTests
         switch (interruption)
         {
             case Interruption.LeavesTab: host.Player.Tap("Home"); break;
-            case Interruption.StartsRound: host.LoadScene("Market1"); break;
+            case Interruption.LeavesScene: host.LoadScene("MainMenu"); break;
             case Interruption.Quits: host.Restart(); break;
             case Interruption.IsKilled: host.Kill(); break;
         }
-        if (interruption >= Interruption.StartsRound) host.Boot();
+        if (interruption >= Interruption.Quits) host.Boot();
         var again = host.OpenQuests()[1];
-        Assert.Equal(interruption == Interruption.IsKilled, host.Player.CanTap("Claim"));
+        // A save taken in mid-flight holds neither the prize nor the claim.
+        Assert.Equal(interruption >= Interruption.Quits, host.Player.CanTap("Claim"));
         again.claimButton.Click();
         host.Wait(3);
 
