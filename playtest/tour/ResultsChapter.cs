@@ -1,5 +1,6 @@
 using Norvane.Basics.UI;
 using Norvane.Common;
+using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Session;
 
@@ -9,7 +10,7 @@ internal static class ResultsChapter
 {
     public static void Won(Tour tour)
     {
-        var (host, player) = (tour.Host, tour.Player);
+        var player = tour.Player;
         Begin(tour, level: 9);
         Win(tour, level: 9);
         Shot(tour, "won-line", after: 0.7f);
@@ -39,6 +40,10 @@ internal static class ResultsChapter
         player.Find("Home");
 
         Win(tour, level: 10);
+        player.Find("No thanks");
+        World.Get<RandomShopPopup>().Setup([Assets.Get<WeaponAsset>("Umbrella"), Assets.Get<WeaponAsset>("Fish")]);
+        player.Tap("Umbrella");
+        Shot(tour, "shop-weapon", after: 1);
         player.Tap("No thanks");
         Shot(tour, "weapon-progress", after: 0.9f);
         Shot(tour, "weapon-offer", after: 1.4f);
@@ -55,8 +60,7 @@ internal static class ResultsChapter
         Shot(tour, "won-bonus", after: 1.1f);
         player.Tap("Collect");
         player.Tap("Home");
-        host.Wait(1);
-        tour.Shot("home-track");
+        Shot(tour, "home-track", after: 1);
     }
 
     public static void Lost(Tour tour)

@@ -48,9 +48,7 @@ internal static class Checkout
         {
             if (panel.Item == shown) return;
             shown = panel.Item;
-            label.Value = shown is null or PowerupItemAsset ? "" : Spaced(shown.Name);
+            label.Value = shown is null or PowerupItemAsset ? "" : ItemCards.NameOf(shown);
         }
-
-        private static string Spaced(string name) => string.Concat(name.Select((letter, i) => i > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
     }
 }

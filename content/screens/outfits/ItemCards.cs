@@ -38,6 +38,10 @@ public static class ItemCards
         return card.With(new MysteryCountdown(button));
     }
 
+    /// <summary>"FryingPan" reads "Frying Pan".</summary>
+    public static string NameOf(CustomizationAssetBase item) =>
+        string.Concat(item.Name.Select((letter, i) => i > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
+
     private static Widget<Button> Card<T>(ItemButton<T> button) where T : CustomizationAssetBase
     {
         var card = Ui.Tappable("Item", Width, Height, sound: null).With(

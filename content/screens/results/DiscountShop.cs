@@ -17,8 +17,10 @@ internal static class DiscountShop
             Ui.Title("Pedlar's Bargains", size: 96).AtTop(250).PopsIn(),
             Ui.Podium(520).AtTop(1010),
             Ui.Stage(model, 760, 760, viewHeight: 2.9f, centerHeight: 1.25f).AtTop(690).Turns(model),
+            Ui.Label("", 52).AtTop(1075).As(out var name),
             Ui.Panel(220, 130, Palette.Ember, 36).AtTopLeft(180, 480).Tilted(12).Pulses().With(Ui.Label("SALE", 64, width: 190)),
-            Ui.Panel(1000, 400).AtTop(1320).SlidesIn(0, -120).FadesIn().With(Ui.Row(26, ItemCards.Height).Scaled(1.18f).AsObject(out var items)),
+            Ui.Panel(1000, 400).AtTop(1320).SlidesIn(0, -120).FadesIn()
+                .With(Ui.Row(26, ItemCards.Height).Scaled(1.18f).AsObject(out var items)),
             Ui.Label("Tap a bargain to try it on", 52).AtTop(1620).AsObject(out var hint),
             PriceTags.BuyButton(out var price, 520, 160).AtTop(1630).PopsIn().As(out var buy).With(
                 Ui.Panel(210, 70, Palette.Ember, 24).AtTopRight(20, 0).Tilted(-8).With(Ui.Caption("", 36, Color.White, 180).As(out var fullPrice))),
@@ -60,6 +62,7 @@ internal static class DiscountShop
             if (item is null) return;
             var paidAlike = item.purchaseTransaction.currency == item.discountTransaction.currency;
             (hint.Active, fullPrice.Value) = (false, paidAlike ? $"Was {item.purchaseTransaction.currencyPrice}" : "Bargain");
+            name.Value = ItemCards.NameOf(item);
             character.PlayAnimation(animation);
         }
     }

@@ -22,7 +22,8 @@ public static class GiftBoxes
         .OnTrigger("Idle", "Open", "Play"));
 
     /// <summary>A whole screen with one box. Add the popup that draws its prize.</summary>
-    public static SceneObject Screen(string title, out GiftBoxVisuals box) => new(title) { Backdrop(), Box(title).As(out box), CurrencyBar.Build() };
+    public static SceneObject Screen(string title, out GiftBoxVisuals box) =>
+        new(title) { Backdrop(), Box(title).As(out box), CurrencyBar.Build() };
 
     /// <summary>The free box, with the rare one waiting behind it.</summary>
     public static SceneObject AfterRound() => new("Gift boxes")
@@ -57,7 +58,8 @@ public static class GiftBoxes
                 Ui.Label("", 170, Palette.Lantern).At(0, -290).As(out var amount),
                 Ui.Label("", 72).At(0, -440).Inactive().As(out var description)),
             Ui.Title(title, size: 104).AtTop(340).PopsIn(0.1f).As(out var heading),
-            Ui.Sparkles(playsOnEnable: false).At(0, BoxY + 60).Set(burst => (burst.Count, burst.Speed, burst.Size) = (30, 1500, 90)).As(out var sparkles),
+            Ui.Sparkles(playsOnEnable: false).At(0, BoxY + 60).As(out var sparkles)
+                .Set(burst => (burst.Count, burst.Speed, burst.Size) = (30, 1500, 90)),
             Ui.Confetti(playsOnEnable: false).At(0, BoxY).As(out var confetti),
             Ui.Button("Open", Palette.Leaf, 620, 190, sound: ButtonPresetType.Confirmation).AtBottom(420).Pulses().As(out var claim),
             Ui.Button("Collect", Palette.Leaf, 560, 170).AtBottom(330).PopsIn(0.3f).Inactive().As(out var accept),

@@ -45,7 +45,8 @@ internal static class Multipliers
 
     private static SceneObject Segment(int index, int value, Color color, float width, AnimatableValueText offer) =>
         Ui.Group($"Times {value}", width, Height)
-            .With(Tile(value, color, width + 4, Height).As(out var plain), Tile(value, color.Lighter(0.3f), width + 4, Height + 34).As(out var lit))
+            .With(Tile(value, color, width + 4, Height).As(out var plain))
+            .With(Tile(value, color.Lighter(0.3f), width + 4, Height + 34).As(out var lit))
             .With(new ScoreNeedleResultIndicator
             {
                 index = index,

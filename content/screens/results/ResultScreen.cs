@@ -25,7 +25,8 @@ internal static class ResultScreen
                 Ui.Button(claim, Palette.Sky, 720, 200, sound: null).Named("Claim").Pulses(0.025f).With(
                     Ui.Row(20).With(Ui.Icon("video", 104), Ui.Label("Claim", 76), Ui.Label("", 76, width: 240).With(offer)))),
             Ui.Group("Collect place", 0, 0).AtTop(1700).PopsIn(0.6f).With(
-                Ui.Button(Palette.Lilac, 480, 140).Named("Collect").As(out var collect).With(Ui.Label("", 52, width: 420).As(out var plainOffer))),
+                Ui.Button(Palette.Lilac, 480, 140).Named("Collect").As(out var collect)
+                    .With(Ui.Label("", 52, width: 420).As(out var plainOffer))),
             CurrencyBar.Build(),
             Ui.Confetti(playsOnEnable: false).AtTop(620).As(out var confetti),
         };

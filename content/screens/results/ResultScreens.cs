@@ -14,7 +14,8 @@ internal static class ResultScreens
         library.AddPopup<PostGameCloseupPopup>(RoundOutcome.Closeup);
         library.AddPopup<RandomShopPopup>(DiscountShop.Popup);
         library.AddPopup<GiftBoxPopup>(GiftBoxes.AfterRound);
-        library.AddPopup<TutorialRewardGiftBox>(() => GiftBoxes.Screen("Your first gift!", out var box).With(new TutorialRewardGiftBox { firstBox = box }));
+        library.AddPopup<TutorialRewardGiftBox>(() =>
+            GiftBoxes.Screen("Your first gift!", out var box).With(new TutorialRewardGiftBox { firstBox = box }));
         library.AddPopup<PrizeRoulettePopup>(PrizeRoulette.Popup);
         library.AddPopup<WeaponProgressPopup>(WeaponOffer.Popup);
         library.AddPopup<SessionResultPopup>(ResultScreen.Popup);

@@ -24,7 +24,8 @@ internal static class WeaponOffer
                 Ui.Rays(1300).At(0, ArtY),
                 Ui.Title("New weapon!", size: 116).AtTop(340).PopsIn(),
                 Ui.Disc(620, Palette.Cream).At(0, ArtY).PopsIn().With(Ui.Picture(null, 520, 520).Bobs().As(out var art)),
-                Ui.Label("Unlocked!", 110, Palette.Leaf).At(0, -290).PopsIn().AsObject(out var unlocked),
+                Ui.Label("", 84).At(0, ArtY - 330).PopsIn(0.1f).As(out var name),
+                Ui.Label("Unlocked!", 110, Palette.Leaf).At(0, -380).PopsIn().AsObject(out var unlocked),
                 Ui.Group("Claim place", 0, 0).AtTop(1400).PopsIn(0.25f).With(
                     Ui.Button("Get it", Palette.Sky, 680, 200, "video").Pulses().As(out var claim))),
             Ui.Layer("Hint", alpha: 0).Set(group => group.Interactable = group.BlocksRaycasts = false).As(out var hint).With(
@@ -50,7 +51,11 @@ internal static class WeaponOffer
                 Tween.After(0.5f, bar, Sfx.CountUp.Play);
             },
             fillStopEvent = () => bar.SceneObject.PunchScale(0.08f, 0.25f),
-            claimAvailableEvent = Sfx.PrizeReveal.Play,
+            claimAvailableEvent = () =>
+            {
+                name.Value = ItemCards.NameOf(screen.Get<WeaponProgressPopup>().weapon!);
+                Sfx.PrizeReveal.Play();
+            },
             claimedEvent = () =>
             {
                 (hint.SceneObject.Active, onward.SceneObject.Active) = (false, true);

@@ -8,9 +8,10 @@ using static Norvane.Duskhollow.Tutorial.TutorialManager;
 
 namespace Norvane.Duskhollow.Session;
 
-/// <summary>The popups between the end of a round and the menu. Which ones come is settled before the first opens.</summary>
+/// <summary>The popups between the end of a round and the menu.</summary>
 public sealed class ShowSessionResultCommand(GameplaySession.SessionResult result) : Command
 {
+    private static ProgressManager Progress => ProgressManager.Instance;
     private static TutorialStates tutorialState => TutorialManager.Instance.CurrentState;
     private static bool isInTutorial => tutorialState < TutorialStates.DailyReward;
 
@@ -55,13 +56,19 @@ public sealed class ShowSessionResultCommand(GameplaySession.SessionResult resul
         return reward switch
         {
             LootboxLevelReward => GiftBox(),
-            WeaponLevelReward or null when ProgressManager.Instance.weaponProgress.HasWeaponsToUnlock =>
-                new PopupDialogCommand<WeaponProgressPopup>(popup => popup.ShowResult(result)),
+            WeaponLevelReward or null => WeaponReward(),
             _ => null,
         };
     }
 
-    private Command ChallengeReward() => FromActionWithCallback(done => ProgressManager.Instance.dailyChallengeProgress.TryCollectChallenge(claimed =>
+    // Asked when its turn comes: the shop before it may have sold the last weapon.
+    private Command WeaponReward() => FromActionWithCallback(done =>
+    {
+        if (Progress.weaponProgress.HasWeaponsToUnlock) new PopupDialogCommand<WeaponProgressPopup>(popup => popup.ShowResult(result)).Run(done);
+        else done();
+    });
+
+    private Command ChallengeReward() => FromActionWithCallback(done => Progress.dailyChallengeProgress.TryCollectChallenge(claimed =>
     {
         if (claimed) GiftBox().Run(done);
         else done();

@@ -5,6 +5,7 @@ using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Lootboxes;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Session;
+using Norvane.Duskhollow.Tutorial;
 
 namespace Gloomrun.Tests.App;
 
@@ -49,12 +50,39 @@ public class PostRoundTests
         {
             customization.Enable(item, alsoEquip: false);
         }
-        var challenge = new GameplaySession.SessionResult { playerWon = true, dailyChallenge = Progress.dailyChallengeProgress.GetActiveChallenge() };
+        var today = Progress.dailyChallengeProgress.GetActiveChallenge();
+        var challenge = new GameplaySession.SessionResult { playerWon = true, dailyChallenge = today };
 
         Assert.Equal("GiftBox", HammerThrough(host, challenge));
         Assert.Equal("", HammerThrough(host, challenge));
         Assert.Equal("", HammerThrough(host, MapRound(won: true)));
         Assert.Equal("True", Sent(host, AnalyticsNames.GiftBoxFreeOpen)[AnalyticsNames.paramIsDailyChallenge]);
+    }
+
+    [Fact]
+    public void No_weapon_is_offered_once_the_shop_has_sold_the_last()
+    {
+        using var host = MenuTests.InMenu(level: 10);
+        var weapons = CustomizationManager.Instance.WeaponsWardrobe;
+        new ShowSessionResultCommand(MapRound(won: true)).Run();
+        host.Player.Find("No thanks");
+        foreach (var weapon in weapons.LockedItems.ToArray()) CustomizationManager.Instance.Enable(weapon, alsoEquip: false);
+
+        host.Player.Tap("No thanks");
+        Assert.NotNull(World.Find<SessionResultPopup>());
+    }
+
+    [Theory]
+    [InlineData(TutorialManager.TutorialStates.Outfits, "", "01_resultsClaim")]
+    [InlineData(TutorialManager.TutorialStates.SecondPlay, "TutorialRewardGiftBox", "02_claimGift 02_resultsClaim")]
+    public void The_tutorial_has_no_shop_and_a_gift_of_its_own(TutorialManager.TutorialStates state, string steps, string reported)
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave { Level = 2, TutorialState = (int)state }.ToPreferences());
+
+        Assert.Equal(steps, HammerThrough(host, MapRound(won: true)));
+
+        var sent = host.Services.Analytics.Events.Select(sent => $"{sent.Parameters.GetValueOrDefault(AnalyticsNames.paramTutorialStep)}");
+        Assert.Equal(reported, string.Join(' ', sent.Where(step => step.Contains("claim", StringComparison.OrdinalIgnoreCase))));
     }
 
     [Fact]
