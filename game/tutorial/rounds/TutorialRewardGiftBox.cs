@@ -13,8 +13,7 @@ public sealed class TutorialRewardGiftBox : Popup
         var pool = ProgressManager.Instance.TutorialPrizePool;
         firstBox.ShowResultAndGivePrize(pool.GetNew().GenerateResult(1), pool, () =>
         {
-            var tutorial = TutorialManager.Instance;
-            if (tutorial.CurrentState == TutorialManager.TutorialStates.SecondPlay) tutorial.NextStep();
+            TutorialManager.Instance.OnGiftBoxOpen();
             Close();
         });
     }

@@ -78,6 +78,7 @@ public class PostRoundTests
     public void The_tutorial_has_no_shop_and_a_gift_of_its_own(TutorialManager.TutorialStates state, string steps, string reported)
     {
         using var host = new HeadlessHost(preferences: new LaterSave { Level = 2, TutorialState = (int)state }.ToPreferences());
+        TutorialManager.Instance.OnSecondRoundWin();
 
         Assert.Equal(steps, HammerThrough(host, MapRound(won: true)));
 
