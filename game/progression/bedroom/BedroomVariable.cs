@@ -24,4 +24,9 @@ public sealed class BedroomVariable : Asset
     public required SkinAsset secondPrize;
 
     public MusicAsset? backgroundMusic;
+
+    /// <summary>What each piece costs, in buying order.</summary>
+    public int[] starPrices = [];
+
+    public override void Check(ContentCheck check) => check.Require(starPrices.All(price => price >= 1), nameof(starPrices), "has a price below 1");
 }

@@ -1,0 +1,23 @@
+using Gloomrun.Content.Models;
+using Norvane.Duskhollow.Bedroom;
+using Norvane.Duskhollow.Customization;
+
+namespace Gloomrun.Content.Bedrooms;
+
+/// <summary>A room as it is drawn: the bare shell, and the pieces in buying order.</summary>
+internal sealed class RoomDesign(RoomShell shell, params FurnitureSlot[] slots)
+{
+    private static readonly Vector3 DanceSpot = new(0, 0, 2);
+
+    public SceneObject Build(int[] prices, out Furniture[] pieces, out Renderer characterShadow)
+    {
+        var furniture = slots.Select((slot, i) => slot.Build(prices[i])).ToArray();
+        pieces = [.. furniture.Select(piece => piece.Get<Furniture>())];
+
+        var character = CharacterViews.CloseUp(withWeapon: true).With(new ChangeCharacterVisualsDynamically());
+        var shadow = RoomShapes.Shadow(new Vector2(0.75f));
+        characterShadow = shadow.Get<Renderer>();
+        var dancer = new SceneObject("Dancer") { LocalPosition = DanceSpot }.Scaled(1.5f).With(character, shadow);
+        return RoomShapes.Stage().With(shell.Build(), dancer).With(furniture);
+    }
+}

@@ -1,0 +1,73 @@
+using Norvane.Common.Security;
+using Norvane.Duskhollow.Ads;
+using Norvane.Duskhollow.Analytics;
+using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.UI;
+
+namespace Norvane.Duskhollow.Bedroom;
+
+/// <summary>A few stars for a video, once every eight hours.</summary>
+public sealed class BedroomStarAdButton : Component
+{
+    public const int Stars = 3;
+
+    private const string LastAdKey = "lastAdServed_bedroom";
+
+    private static readonly TimeSpan Cooldown = TimeSpan.FromHours(8);
+
+    public required Text remainingTimeText;
+    public required SceneObject lockedAdObject;
+    public required Button button;
+    public required SceneObject adStarPosition;
+
+    private UnbiasedTimeCooldown cooldownTimer = null!;
+
+    /// <summary>The seconds left, or null while offline.</summary>
+    private ChangeChecker<int?> shownSeconds = null!;
+
+    private static DateTime lastAdServed
+    {
+        get => StoredTime.Read(Preferences.Current.GetString(LastAdKey));
+        set => Preferences.Current.SetString(LastAdKey, StoredTime.Write(value));
+    }
+
+    private static bool IsOnline => ConnectivityManager.Instance.IsDeviceOnline;
+
+    public void WatchAD()
+    {
+        if (!IsOnline || !cooldownTimer.IsTimeValid) Popup.Spawn<NoInternetPopup>();
+        else if (cooldownTimer.IsUp) AdsManager.Instance.RunVideoAd(OnVideoOver);
+    }
+
+    protected override void OnStart()
+    {
+        button.Clicked += WatchAD;
+        cooldownTimer = UnbiasedTimeCooldown.FromTime(lastAdServed, Cooldown);
+        shownSeconds = new ChangeChecker<int?>(-1, Show);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!BedroomScene.IsTutorialOver) return;
+        if (!IsOnline) shownSeconds.Value = null;
+        else if (cooldownTimer.TryGetRemainingTime(out var left)) shownSeconds.Value = int.CreateSaturating(Math.Ceiling(Math.Max(0, left.TotalSeconds)));
+    }
+
+    private void Show(int? seconds)
+    {
+        remainingTimeText.Value = seconds is { } left ? TimeSpan.FromSeconds(left).ToPrettyCooldown() : "No internet";
+        SetLocked(seconds != 0);
+    }
+
+    private void SetLocked(bool locked) => (button.Interactable, lockedAdObject.Active) = (!locked, locked);
+
+    private void OnVideoOver(AdWatched watched)
+    {
+        if (watched != AdWatched.True) return;
+        AnalyticsManager.Instance.Adapter.LogEvent(AnalyticsNames.BedroomAdButtonPressed);
+        ProgressManager.Instance.starsWallet.Gain(Stars);
+        cooldownTimer.ResetCooldown();
+        lastAdServed = cooldownTimer.LastResetTime;
+        CurrencyAnimator.Instance.ShowStar(Stars, adStarPosition.Position);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Norvane.Duskhollow.Bedroom;
+
+/// <summary>Hints at the next room while the furthest one reached in this visit is finished.</summary>
+public sealed class BedroomFlags : BedroomFollower
+{
+    public required FlagVariable showNextRoomHintFlag;
+
+    private ChangeChecker<bool> hintFlagRaise = null!;
+    private int maxRoom;
+
+    protected override void OnStart()
+    {
+        hintFlagRaise = new ChangeChecker<bool>(false, hint =>
+        {
+            if (hint) showNextRoomHintFlag.Raise();
+            else showNextRoomHintFlag.Lower();
+        });
+        bedroomManager.ActiveFurnitureChanged += RefreshRoomHint;
+        bedroomManager.BedroomTransitionStarted += RefreshRoomHint;
+        bedroomManager.BedroomTransitionEnded += RefreshRoomHint;
+    }
+
+    private void RefreshRoomHint()
+    {
+        maxRoom = Math.Max(maxRoom, bedroomManager.CurrentBedroomIndex);
+        hintFlagRaise.Value = bedroomManager is { CurrentBedroomProgress.IsCompleted: true, HasRemainingBedroom: true, IsChangingBedrooms: false }
+            && bedroomManager.CurrentBedroomIndex == maxRoom;
+    }
+}

@@ -1,0 +1,59 @@
+using Gloomrun.Content.Bedrooms;
+using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Scenes;
+
+namespace Gloomrun.Playtest;
+
+/// <summary>Each room bare, then furnished in its first looks, and in its second.</summary>
+internal static class BedroomChapter
+{
+    public static void FirstLooks(Tour tour) => Furnish(tour, Decorator.FreeLook, "first");
+
+    public static void SecondLooks(Tour tour) => Furnish(tour, Decorator.VideoLook, "second");
+
+    public static void Screens(Tour tour)
+    {
+        var (host, player) = Enter(tour, level: 9);
+        player.Tap("Room progress");
+        Settled(tour, "bedroom-description");
+        player.Tap("OK");
+        player.Tap("Star video");
+        player.Tap("Star");
+        player.Tap("Star");
+        Settled(tour, "bedroom-paying");
+        player.Tap("Star");
+        Settled(tour, "bedroom-choice");
+        player.Tap(Decorator.FreeLook);
+        host.Wait(0.25f);
+        tour.Shot("bedroom-delivery");
+        new Decorator(host).Climb();
+        Settled(tour, "bedroom-locked");
+    }
+
+    private static void Furnish(Tour tour, string look, string name)
+    {
+        var (host, player) = Enter(tour, level: 24);
+        var decorator = new Decorator(host);
+        player.Tap("Music");
+        for (var room = 1; room <= ProgressConfigs.Instance.bedroomDefinitions.Length; room++)
+        {
+            if (look == Decorator.FreeLook) Settled(tour, $"bedroom-{room}-bare");
+            while (player.CanTap("Star")) decorator.BuyPiece(look);
+            Settled(tour, $"bedroom-{room}-{name}-looks");
+            decorator.Climb();
+        }
+    }
+
+    private static (HeadlessHost, Player) Enter(Tour tour, int level)
+    {
+        tour.Host.LoadScene(BedroomContent.SceneName);
+        tour.Host.Wait(0.5f);
+        return (tour.Host, tour.Player);
+    }
+
+    private static void Settled(Tour tour, string name)
+    {
+        tour.Host.Wait(1.5f);
+        tour.Shot(name);
+    }
+}
