@@ -25,6 +25,7 @@ public static class GameContent
         Screens.OutfitPopups.AddTo(library);
         Screens.DailyScreens.AddTo(library);
         Screens.ResultScreens.AddTo(library);
+        Bedrooms.BedroomContent.AddTo(library);
         Round.RoundContent.AddTo(library);
         Tutorial.TutorialContent.AddTo(library);
         library.AddTemplate<Canvas>("GlobalCanvas", () => new SceneObject { new Canvas() });

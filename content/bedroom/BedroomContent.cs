@@ -2,6 +2,7 @@ using Norvane.Basics.Audio;
 using Norvane.Duskhollow.Bedroom;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
+using Norvane.Duskhollow.Tutorial;
 
 namespace Gloomrun.Content.Bedrooms;
 
@@ -38,6 +39,7 @@ public static class BedroomContent
         new MusicChangeTrigger { fireOnStart = true },
         new BedroomFlags { showNextRoomHintFlag = Variables.Flag("showNextRoomHint") },
         new BedroomSoundEffectTriggers { starsSpentSound = Sfx.StarPour, furnitureCompleteSound = Sfx.Unlock },
+        new TutorialBedroomTrigger(),
         BedroomScreen.Build(),
     }.With(ProgressConfigs.Instance.bedroomDefinitions.Select(Storey));
 

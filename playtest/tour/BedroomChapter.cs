@@ -1,6 +1,4 @@
-using Gloomrun.Content.Bedrooms;
 using Norvane.Duskhollow.Progress;
-using Norvane.Duskhollow.Scenes;
 
 namespace Gloomrun.Playtest;
 
@@ -46,8 +44,9 @@ internal static class BedroomChapter
 
     private static (HeadlessHost, Player) Enter(Tour tour, int level)
     {
-        tour.Host.LoadScene(BedroomContent.SceneName);
-        tour.Host.Wait(0.5f);
+        tour.BootFrom(new LaterSave { Level = level, Gems = 20, Stars = 120 });
+        tour.Player.Tap("Bedroom");
+        tour.Player.Find("Star");
         return (tour.Host, tour.Player);
     }
 

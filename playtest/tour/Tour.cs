@@ -23,6 +23,9 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         ("first-start", MenuChapter.FirstStart),
         ("messages", MenuChapter.Messages),
         ("outfits", OutfitsChapter.Play),
+        ("bedroom", BedroomChapter.Screens),
+        ("bedroom-first-looks", BedroomChapter.FirstLooks),
+        ("bedroom-second-looks", BedroomChapter.SecondLooks),
         ("tutorial", TutorialChapter.Scripted),
     ];
 

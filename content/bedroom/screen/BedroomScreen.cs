@@ -12,12 +12,11 @@ internal static class BedroomScreen
 
     public static SceneObject Build()
     {
-        var room = BedroomScene.Instance;
         var screen = Ui.Canvas("Bedroom screen").With(
-            Ui.Layer("Over the room").ShownWhile(() => !room.IsChangingBedrooms).With(LockedNotice(), Star(), NextRoomHint()),
+            Ui.Layer("Over the room").ShownWhile(() => !BedroomScene.Instance.IsChangingBedrooms).With(LockedNotice(), Star(), NextRoomHint()),
             CurrencyBar.Build(),
             Name().AtTop(205),
-            RoomBar.Build(room).AtTop(305).As(out var bar),
+            RoomBar.Build().AtTop(305).As(out var bar),
             Ui.IconButton("home", Palette.Lilac, ButtonHeight, ButtonPresetType.Back).Named("Menu").AtBottomLeft(125, ButtonsUp).As(out var menu),
             GemButton().AtBottom(ButtonsUp, -152).AsObject(out var gems),
             VideoButton().AtBottom(ButtonsUp, 152),
@@ -29,7 +28,7 @@ internal static class BedroomScreen
     }
 
     private static SceneObject Star() => Ui.Group("Star place", 220, 220)
-        .With(Ui.Button(new PressButton(), Palette.Dusk, 190, 190, sound: null).Named("Star").As(out var button).Pulses(0.035f)
+        .With(Ui.Button(new PressButton(), Palette.Dusk, 190, 190, sound: null).Named("Star").Tracked("starButton").As(out var button).Pulses(0.035f)
             .Set(part => part.SceneObject.GetBelow<Box>().Radius = 95)
             .With(
                 Ui.Plate(150, 150, Palette.Ink),
@@ -79,7 +78,7 @@ internal static class BedroomScreen
     private static Widget<Toggle> DanceToggle()
     {
         var toggle = new Toggle();
-        return Ui.Button(toggle, Palette.Cream, ButtonHeight, ButtonHeight).Named("Music").With(
+        return Ui.Button(toggle, Palette.Cream, ButtonHeight, ButtonHeight).Named("Music").Tracked("musicToggle").With(
             Ui.Icon("music", 104).Wiggles(8, 0.5f).ShownWhile(() => toggle.IsOn),
             Ui.Layer("Off").ShownWhile(() => !toggle.IsOn).With(Ui.Icon("music", 104), Ui.Panel(140, 26, Palette.Ember, 13).Tilted(-40).Set(box => box.Outline = 6)));
     }

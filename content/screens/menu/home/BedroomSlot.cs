@@ -1,3 +1,4 @@
+using Norvane.Duskhollow.Bedroom;
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Progress;
 
@@ -14,7 +15,9 @@ internal static class BedroomSlot
                 Ui.Layer("Locked", alpha: 0).As(out var locked).With(
                     Ui.Icon("lock", 84).At(0, 22),
                     Ui.Label("", 34, width: 150).At(0, -46).As(out var level)),
-                Ui.Layer("Notification").As(out var notification))
+                Ui.Group("Notification", 76, 76).AtTopRight(14, 14).Pulses(0.08f)
+                    .With(Ui.Icon("star", 76).As(out var star))
+                    .With(new BedroomNotificationIndicator { image = star }.As(out var notification)))
             .With(new BedroomButton
             {
                 buttonImage = bed,
