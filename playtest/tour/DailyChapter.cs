@@ -59,7 +59,7 @@ internal static class DailyChapter
 
     public static void Locked(Tour tour)
     {
-        tour.BootFrom(new LaterSave { Level = 2, TutorialState = 3 });
+        tour.BootFrom(new LaterSave { Level = 2, TutorialState = 3, GraphTutorialsDone = false });
         tour.Host.WaitUntil(() => World.ActiveName == "MainMenu");
         tour.Settled("locked-home");
     }
@@ -73,6 +73,22 @@ internal static class DailyChapter
         tour.Player.Tap("Home");
         tour.Player.Tap("Daily");
         tour.Settled("offline-daily");
+    }
+
+    public static void SlowServer(Tour tour)
+    {
+        tour.BootFrom(new LaterSave());
+        tour.Player.Find("Quests");
+        tour.Host.Services.Backend.IsStalled = true;
+        tour.Host.PauseFor(TimeSpan.FromMinutes(2));
+        tour.Player.Tap("Quests");
+        tour.Settled("slow-quests", 1);
+        tour.Player.Tap("Home");
+        tour.Player.Tap("Daily");
+        tour.Settled("slow-daily");
+        tour.Player.Tap("Close");
+        tour.Player.Tap("Challenge");
+        tour.Settled("slow-challenge");
     }
 
     private static void Settled(this Tour tour, string name, float seconds = 0.6f)

@@ -14,6 +14,7 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         ("challenge-entry", DailyChapter.Challenges),
         ("locked", DailyChapter.Locked),
         ("offline", DailyChapter.Offline),
+        ("slow-server", DailyChapter.SlowServer),
         ("kit", KitChapter.Play),
         ("video", VideoChapter.Play),
         ("role", RoleChoiceChapter.Play),

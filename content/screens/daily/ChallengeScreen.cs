@@ -7,15 +7,16 @@ internal static class ChallengeScreen
 {
     public static SceneObject Build()
     {
-        var offline = Variables.Flag("noConnection");
+        var (offline, noTime) = (Variables.Flag("noConnection"), Variables.Flag("timeUnavailable"));
         var dialog = Ui.Dialog("", 940, 1400).As(out var title).With(
             Ui.Picture(null, 820, 560).AtTop(390).As(out var art),
             Ui.Panel(440, 76, Palette.Ember, 30).AtTop(668).With(Ui.Label("Daily Challenge", 40)),
             Ui.Paragraph("", 800, 180).AtTop(815).As(out var description),
             Strip(Palette.Lantern, Ui.Icon("gift", 150).Wiggles(), "Win today for a gift box!").As(out var reward),
             Ui.Layer("No reward").AsObject(out var noReward).With(
-                Strip(Palette.Lilac, Ui.Icon("check", 110), "Today's gift box is yours. Play again for coins!").ShownWhile(() => !offline.IsUp),
-                Strip(Palette.Lilac, Ui.Icon("noConnection", 110), "Offline: no gift box, but you can play for coins.").ShownWhile(() => offline.IsUp)),
+                Strip(Palette.Lilac, Ui.Icon("check", 110), "Today's gift box is yours. Play again for coins!").ShownWhile(() => !noTime.IsUp),
+                Strip(Palette.Lilac, Ui.Spinner(100), "Checking for a gift box...").ShownWhile(() => noTime.IsUp),
+                Strip(Palette.Lilac, Ui.Icon("noConnection", 110), "Offline: you can win coins, but no gift box.").ShownWhile(() => offline.IsUp)),
             Ui.Button("Let's go!", Palette.Leaf, 600, 180, sound: ButtonPresetType.Confirmation).AtBottom(175).Pulses(0.025f).As(out var play),
             Ui.CloseButton().AtTopRight(30, 30).As(out var close));
         var popup = new DailyChallengePopup

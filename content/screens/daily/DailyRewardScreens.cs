@@ -33,7 +33,7 @@ internal static class DailyRewardScreens
         {
             button = button.Part,
             lockedAdObject = locked,
-            remainingTimeText = Ui.Label("", 64, width: 430).At(56, 8).AsObject(out var time).Part,
+            remainingTimeText = Ui.Label("", 64, width: 410).AsObject(out var time).Part,
             checkObj = Ui.Layer("Gift").AsObject(out var gift),
         };
 

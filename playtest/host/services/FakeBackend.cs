@@ -6,6 +6,9 @@ public sealed class FakeBackend : IBackend
 
     public bool Online { get; set; } = true;
 
+    /// <summary>Holds every answer back while it is set.</summary>
+    public bool IsStalled { get; set; }
+
     /// <summary>How far the server's clock is ahead of the device's.</summary>
     public TimeSpan Offset { get; set; }
 
@@ -31,7 +34,8 @@ public sealed class FakeBackend : IBackend
 
     private void Answer(Action<string> onError, Action onSuccess) => Run.Current.Post(() =>
     {
-        if (Online) onSuccess();
+        if (IsStalled) Answer(onError, onSuccess);
+        else if (Online) onSuccess();
         else onError(OfflineError);
     });
 }
