@@ -25,5 +25,6 @@ public static class AppScreens
         library.AddPopup<NoInternetPopup>(SystemPopups.NoInternet);
         library.AddPopup<NoAdsPopup>(SystemPopups.NoVideo);
         library.AddPopup<DebugTextMessagePopup>(Toast.Build);
+        library.AddPopup<ClickDebugPopup>(DebugPanel.ClickSquare);
     }
 }

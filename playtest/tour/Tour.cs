@@ -17,6 +17,7 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         ("slow-server", DailyChapter.SlowServer),
         ("kit", KitChapter.Play),
         ("video", VideoChapter.Play),
+        ("debug", DebugChapter.Play),
         ("role", RoleChoiceChapter.Play),
         ("results-won", ResultsChapter.Won),
         ("results-lost", ResultsChapter.Lost),

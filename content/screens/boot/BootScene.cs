@@ -25,5 +25,6 @@ internal static class BootScene
         new SceneObject("Back key") { new BackButtonListener { lockFlag = Variables.Flag("backKeyLocked") } },
         new DebugDisableTrigger { debugEnabledVar = Variables.Bool("debugEnabled"), disableDebugs = !Device.IsDebug },
         new SceneObject("Debug notifications") { new DebugNotificationsTrigger { debugEnabledVar = Variables.Bool("debugEnabled") } },
+        DebugPanel.Spawner(),
     };
 }

@@ -53,15 +53,8 @@ internal static class DailyRewardScreens
             gift,
             Ui.Icon("noConnection", 320).At(0, 120).ShownWhile(() => !gift.Active),
             button);
-        if (Device.IsDebug) panel.With(DebugButton().AtTopLeft(70, 70));
         return panel.With(card, new ButtonPresetTriggers());
     }
 
     private static bool IsCountdown(Text text) => text.Value is [>= '0' and <= '9', ..];
-
-    private static SceneObject DebugButton()
-    {
-        var shortcut = new DailyRewardDebugButton();
-        return Ui.IconButton("clock", Palette.Ember, 90).OnClick(shortcut.SetDebugCooldown).With(shortcut);
-    }
 }

@@ -41,7 +41,6 @@ internal static class QuestCard
                 Ui.Group(QuestCardMotion.Tick, 0, 0).With(Ui.Icon("check", 130).At(0, 26)),
                 Ui.Group(QuestCardMotion.Stamp, 0, 0).With(Ui.Label("Claimed", 44, Palette.Leaf).At(0, -62)),
                 Ui.Sparkles(playsOnEnable: false).As(out var sparkles)));
-        if (Device.IsDebug) face.With(Ui.IconButton("check", Palette.Ember, 70).AtTopLeft(20, 20).With(new QuestDebugCompleteButton()));
 
         var animator = new Animator(QuestCardMotion.Controller) { KeepsStateWhileDisabled = true };
         return new Widget<QuestUIElement>("Quest", new QuestUIElement

@@ -27,7 +27,6 @@ internal static class QuestsTab
                 NoQuests().AtTop(780).ShownWhile(() => menu.Cards.Count == 0),
                 bonus),
             Waiting().ShownWhile(() => menu.IsWaiting));
-        if (Device.IsDebug) tab.With(Ui.IconButton("reroll", Palette.Ember, 90).AtTopRight(80, 230).With(new DebugQuestRefreshButton()));
         return tab.With(menu);
     }
 

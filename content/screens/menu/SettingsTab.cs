@@ -17,9 +17,7 @@ internal static class SettingsTab
                 Link("Video Privacy").As(out var videoPrivacy),
                 Link("Data Privacy").As(out var dataPrivacy)),
             Ui.Button("Rate us", Palette.Lantern, 455, 150, "star").AtTop(1500, -242).With(new RateUsPopupButton()),
-            Device.IsDebug
-                ? Ui.Button("Erase all saves", Palette.Ember, 455, 150).AtTop(1500, 242).With(new ResetPreferences())
-                : Ui.Picture(Art.Named("logo"), 360, 226).AtTop(1510, 242))
+            Ui.Picture(Art.Named("logo"), 360, 226).AtTop(1510, 242))
         .With(new SettingsMenu
         {
             musicToggle = music,

@@ -6,12 +6,19 @@ namespace Norvane.Basics.Persistence;
 public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, PersistenceManager>
 {
     private bool disableLoading;
+    private bool disableStoring;
 
     public override bool KeepBetweenScenes => true;
 
     public void Store<T>(T saveData) => Store(typeof(T).FullName!, saveData);
 
-    public void Store<T>(string saveKey, T saveData) => Preferences.Current.SetString(saveKey, SaveJson.Write(saveData));
+    public void Store<T>(string saveKey, T saveData)
+    {
+        if (!disableStoring) Preferences.Current.SetString(saveKey, SaveJson.Write(saveData));
+    }
+
+    /// <summary>For the rest of this run, so that an erased save stays erased.</summary>
+    public void StopStoring() => disableStoring = true;
 
     public T? Load<T>() => Load<T>(typeof(T).FullName!);
 

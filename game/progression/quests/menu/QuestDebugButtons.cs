@@ -3,14 +3,15 @@ using Norvane.Duskhollow.UI;
 
 namespace Norvane.Duskhollow.Quests;
 
-/// <summary>Completes the quest of the card that it sits on.</summary>
+/// <summary>Completes the first quest that is still running.</summary>
 public sealed class QuestDebugCompleteButton : ClickHandler
 {
     protected override void OnClick()
     {
-        var questEl = SceneObject.GetAbove<QuestUIElement>();
-        questEl.Quest.DebugAutoComplete();
-        questEl.Refresh(instant: false);
+        var quests = ProgressManager.Instance.questsProgess.ActiveQuests;
+        if (quests.FirstOrDefault(quest => quest.status == QuestStatus.Running && !quest.ProgessComplete) is not { } running) return;
+        running.DebugAutoComplete();
+        World.Find<QuestsMenu>()?.Cards.FirstOrDefault(card => card.Quest == running)?.Refresh(instant: false);
     }
 }
 
@@ -19,9 +20,9 @@ public sealed class DebugQuestRefreshButton : ClickHandler
 {
     protected override void OnClick()
     {
-        var menu = SceneObject.GetAbove<QuestsMenu>();
-        menu.ClearQuestPanel();
+        var menu = World.Find<QuestsMenu>();
+        menu?.ClearQuestPanel();
         ProgressManager.Instance.questsProgess.DebugRefreshQuests();
-        menu.RefreshAll();
+        menu?.RefreshAll();
     }
 }
