@@ -17,9 +17,9 @@ public static class BedroomContent
     private static readonly Quaternion View = Turn.Euler(RoomShapes.Pitch, 0, 0);
 
     /// <summary>From the middle of a room's floor.</summary>
-    private static readonly Vector3 Eye = new Vector3(0, 2.15f, 0) - View.Rotate(Vector3.UnitZ) * Distance;
+    private static readonly Vector3 Eye = new Vector3(0, 2.3f, 0) - View.Rotate(Vector3.UnitZ) * Distance;
 
-    private static RoomDesign[] Designs => [CosyNook.Design, CosyNook.Design, CosyNook.Design];
+    private static RoomDesign[] Designs => [CosyNook.Design, MusicDen.Design, StarLoft.Design];
 
     public static void AddTo(AssetLibrary library)
     {

@@ -28,7 +28,7 @@ internal sealed record FurnitureSlot(string Id, Vector3 Position, FurnitureLook 
 
     public SceneObject Build(int price)
     {
-        var star = new SceneObject("Star") { LocalPosition = Kind switch { SlotKind.Rug => new(0, 0, 1.6f), SlotKind.Wall => new(0, 4.2f, 0.4f), _ => new(0, 1.5f, 0) } };
+        var star = new SceneObject("Star") { LocalPosition = Kind switch { SlotKind.Rug => new(0, 0.2f, 1.7f), SlotKind.Wall => new(0, 4.2f, 0.4f), _ => new(0, 1.5f, 0) } };
         var vacancy = Vacancies.Of(Kind, Footprint);
         return new SceneObject(Id) { LocalPosition = Position, LocalRotation = Turn.Euler(0, Yaw, 0) }.With(star, vacancy).With(
             new FurniturePlace { buildModel = Model, shown = vacancy, Delivered = model => PopIn(model, star.Position) },

@@ -7,7 +7,7 @@ namespace Gloomrun.Content.Bedrooms;
 /// <summary>A room as it is drawn: the bare shell, and the pieces in buying order.</summary>
 internal sealed class RoomDesign(RoomShell shell, params FurnitureSlot[] slots)
 {
-    private static readonly Vector3 DanceSpot = new(0, 0, 2);
+    private static readonly Vector3 DanceSpot = new(0, 0, 2.4f);
 
     public SceneObject Build(int[] prices, out Furniture[] pieces, out Renderer characterShadow)
     {
@@ -15,9 +15,9 @@ internal sealed class RoomDesign(RoomShell shell, params FurnitureSlot[] slots)
         pieces = [.. furniture.Select(piece => piece.Get<Furniture>())];
 
         var character = CharacterViews.CloseUp(withWeapon: true).With(new ChangeCharacterVisualsDynamically());
-        var shadow = RoomShapes.Shadow(new Vector2(0.75f));
+        var shadow = RoomShapes.Shadow(new Vector2(0.62f));
         characterShadow = shadow.Get<Renderer>();
-        var dancer = new SceneObject("Dancer") { LocalPosition = DanceSpot }.Scaled(1.5f).With(character, shadow);
+        var dancer = new SceneObject("Dancer") { LocalPosition = DanceSpot }.Scaled(1.35f).With(character, shadow);
         return RoomShapes.Stage().With(shell.Build(), dancer).With(furniture);
     }
 }

@@ -16,14 +16,14 @@ internal static class Treetop
     {
         for (var i = 0; i < 46; i++)
         {
-            m.FlatStar(0.06f + i % 4 * 0.025f, i % 3 == 0 ? Palette.Lantern : Palette.Lilac, 4, 0.35f).At(i * 3.83f % 10 - 5, i * 0.37f - 8, 0);
+            m.FlatStar(0.06f + i % 4 * 0.025f, i % 3 == 0 ? Palette.Lantern : Palette.Lilac, 4, 0.35f).At(i * 3.83f % 10 - 5, i * 0.37f - 7, 0);
         }
-        Trunk(m, -11, 0);
-        if (!isTopmost) Trunk(m, 4, 6.1f);
-        m.Group(() =>
+        Trunk(m, -12.6f, 0);
+        if (!isTopmost) Trunk(m, 4, 8.2f);
+        foreach (var (x, y, radius) in Clumps)
         {
-            foreach (var (x, y, radius) in Clumps) Clump(m, radius).At(x, y, 0);
-        }).Mirror().At(0, 0.35f, 0);
+            Clump(m, radius).At(x, y, 0).Copy().At(-2 * x, 0.35f, 0);
+        }
     }).At(0, 0, Behind);
 
     private static void Trunk(MeshBuilder m, float bottom, float top) => m.Group(() =>

@@ -92,7 +92,8 @@ internal sealed partial class CosyNook
         {
             m.Vase(Rose, (0.35f, 0), (0.7f, 0.3f), (0.85f, 0.7f), (0.88f, 1.05f));
             m.Torus(0.86f, 0.07f, Brass, 24).At(0, 1.05f, 0);
-            m.Dome(0.82f, 0.22f, Cream).At(0, 0.92f, 0);
+            m.Dome(0.82f, 0.25f, Oak).At(0, 0.92f, 0);
+            m.Cushion(0.5f, 0.26f, 0.4f, Color.White).Turn(0, 20, 0).At(-0.25f, 1.2f, 0.1f);
             m.Ellipsoid(0.13f, 0.13f, 0.04f, Color.White, 8).Outline(0).Turn(14, 0, 0).At(0, 0.62f, 0.83f).Around(10);
             m.Torus(0.28f, 0.09f, Brass).Turn(90, 0, 0).At(0.95f, 0.65f, 0).Turn(0, -50, 0);
             m.Plate(0.46f, 0.2f, Straw).Turn(-18, 0, 0).At(0, 1.45f, -0.55f);

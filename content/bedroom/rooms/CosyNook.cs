@@ -11,10 +11,10 @@ internal sealed partial class CosyNook : RoomShell
 
     public static RoomDesign Design { get; } = new(new CosyNook(),
         new("bed", new(-2, 0, -1.15f), PatchworkBed(), ToadstoolBed()) { Footprint = new(1.25f, 1.7f) },
-        new("rug", new(0, 0, 2.1f), BraidedRug(), DaisyRug()) { Kind = SlotKind.Rug, Footprint = new(2) },
-        new("lamp", new(-2.45f, 0, 2.3f), FringedLamp(), Bellflower()) { Footprint = new(0.7f) },
+        new("rug", new(0, 0, 2.2f), BraidedRug(), DaisyRug()) { Kind = SlotKind.Rug, Footprint = new(2) },
+        new("lamp", new(-2.5f, 0, 2.7f), FringedLamp(), Bellflower()) { Footprint = new(0.7f) },
         new("hearth", new(1.95f, 0, -2.25f), Fireplace(), Stove()) { Footprint = new(1.25f, 0.7f) },
-        new("seat", new(2.35f, 0, 1.2f), Armchair(), Teacup()) { Yaw = -28 },
+        new("seat", new(2.35f, 0, 1.7f), Armchair(), Teacup()) { Yaw = -28 },
         new("wall", new(0, 0, Back), Curtains(), Ivy()) { Kind = SlotKind.Wall });
 
     protected override Color Wall => Color.Hex(0xE9A58C);

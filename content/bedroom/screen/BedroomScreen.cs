@@ -8,7 +8,7 @@ namespace Gloomrun.Content.Bedrooms;
 /// <summary>The controls in front of the rooms.</summary>
 internal static class BedroomScreen
 {
-    private const float ButtonsUp = 150, ButtonHeight = 170;
+    private const float ButtonsUp = 130, ButtonHeight = 170;
 
     public static SceneObject Build()
     {
@@ -28,12 +28,12 @@ internal static class BedroomScreen
     }
 
     private static SceneObject Star() => Ui.Group("Star place", 220, 220)
-        .With(Ui.Button(new PressButton(), Palette.Dusk, 190, 190, sound: null).Named("Star").Tracked("starButton").As(out var button).Pulses(0.035f)
+        .With(Ui.Glow(400).Pulses(0.12f), Ui.Button(new PressButton(), Palette.Cream, 190, 190, sound: null).Named("Star").Tracked("starButton").As(out var button).Pulses(0.035f)
             .Set(part => part.SceneObject.GetBelow<Box>().Radius = 95)
             .With(
-                Ui.Plate(150, 150, Palette.Ink),
+                Ui.Plate(150, 150, Palette.Lilac),
                 Ui.Plate(150, 150, Palette.Leaf).Set(box => box.FillMode = FillMode.Radial).As(out var circle),
-                Ui.Plate(112, 112, Palette.Night),
+                Ui.Plate(112, 112, Palette.Dusk),
                 Ui.Icon("star", 112).Wiggles(),
                 Ui.Panel(140, 64, radius: 32).AtBottom(-34).With(Ui.Caption("", 42, width: 116).As(out var cost))))
         .With(new UnlockStar
@@ -54,7 +54,7 @@ internal static class BedroomScreen
 
     private static SceneObject NextRoomHint()
     {
-        var hint = Ui.Panel(700, 96, radius: 48).AtBottom(330).Set(box => box.RaycastTarget = false).PopsIn().Inactive()
+        var hint = Ui.Panel(700, 96, radius: 48).AtBottom(305).Set(box => box.RaycastTarget = false).PopsIn().Inactive()
             .With(Ui.Icon("arrowDown", 84).AtLeft(60).Bobs(9, 1), Ui.Caption("Drag down for the next room", 40, width: 560).At(40, 0));
         return Ui.Layer("Hint").With(hint).With(new ToggleMultiObjectConditionListener { variable = Variables.Flag("showNextRoomHint"), objects = [hint] });
     }

@@ -9,6 +9,7 @@ internal static class RoomBar
 
     public static Widget<Button> Build() => Ui.Tappable("Room progress", 900, 110)
         .With(
+            Ui.Plate(Width + 12, 64, Palette.Lilac),
             Ui.ValueBar(Width, 52).As(out var bar),
             Ui.Label("", 46, width: 110).At(-Width / 2 - 64, 0).As(out var count),
             Prize(0.5f, room => room.firstPrize.buttonSprite),
