@@ -13,6 +13,7 @@ public static class Sheets
         ("item-icons", CharacterSheets.Icons),
         ("skins", CharacterSheets.Skins),
         ("weapons", CharacterSheets.Weapons),
+        ("furniture", FurnitureSheet.Make),
         ("animations", CharacterSheets.Animations),
     ];
 

@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.Bedroom;
+using Norvane.Duskhollow.Customization;
 
 namespace Gloomrun.Content.Bedrooms;
 
@@ -26,12 +27,14 @@ internal sealed record FurnitureSlot(string Id, Vector3 Position, FurnitureLook 
     /// <summary>Half the width and half the depth of the floor it takes.</summary>
     public Vector2 Footprint { get; init; } = new(0.9f);
 
+    private Vector3 StarSpot => Kind switch { SlotKind.Rug => new(0, 0.2f, 1.7f), SlotKind.Wall => new(0, 4, 0.4f), _ => new(0, 1.8f, 0) };
+
     public SceneObject Build(int price)
     {
-        var star = new SceneObject("Star") { LocalPosition = Kind switch { SlotKind.Rug => new(0, 0.2f, 1.7f), SlotKind.Wall => new(0, 4.2f, 0.4f), _ => new(0, 1.5f, 0) } };
+        var star = new SceneObject("Star spot") { LocalPosition = StarSpot };
         var vacancy = Vacancies.Of(Kind, Footprint);
         return new SceneObject(Id) { LocalPosition = Position, LocalRotation = Turn.Euler(0, Yaw, 0) }.With(star, vacancy).With(
-            new FurniturePlace { buildModel = Model, shown = vacancy, Delivered = model => PopIn(model, star.Position) },
+            new FurniturePlace { buildModel = Model, shown = vacancy, Delivered = model => Deliver(model, star.Position) },
             new Furniture { id = Id, version1 = Free.Picture, version2 = ForVideo.Picture, value = price, starOverride = star });
     }
 
@@ -41,8 +44,16 @@ internal sealed record FurnitureSlot(string Id, Vector3 Position, FurnitureLook 
         return Kind == SlotKind.Standing ? model.With(RoomShapes.Shadow(Footprint * 1.3f)) : model;
     }
 
+    // A prize may cover the whole screen at this very moment, and the arrival should be seen.
+    private void Deliver(SceneObject model, Vector3 middle)
+    {
+        model.Active = false;
+        Wait.ForFramesThenDo(() => Wait.Until(() => World.Find<OutfitUnlockedPopup>() is null, () => PopIn(model, middle)), 1);
+    }
+
     private void PopIn(SceneObject model, Vector3 middle)
     {
+        model.Active = true;
         model.Scaled(0.2f).TweenScale(1, 0.55f).Eased(Ease.OutBack);
         ParticleEmitter.PlayAt(Sparkles, middle);
         if (Kind != SlotKind.Wall) ParticleEmitter.PlayAt(Dust, model.Position + Vector3.UnitY * 0.4f);

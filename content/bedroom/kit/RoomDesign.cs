@@ -14,7 +14,7 @@ internal sealed class RoomDesign(RoomShell shell, params FurnitureSlot[] slots)
         var furniture = slots.Select((slot, i) => slot.Build(prices[i])).ToArray();
         pieces = [.. furniture.Select(piece => piece.Get<Furniture>())];
 
-        var character = CharacterViews.CloseUp(withWeapon: true).With(new ChangeCharacterVisualsDynamically());
+        var character = CharacterViews.CloseUp(withWeapon: true).With(new ChangeCharacterVisualsDynamically()).PopsIn(0.05f);
         var shadow = RoomShapes.Shadow(new Vector2(0.62f));
         characterShadow = shadow.Get<Renderer>();
         var dancer = new SceneObject("Dancer") { LocalPosition = DanceSpot }.Scaled(1.35f).With(character, shadow);

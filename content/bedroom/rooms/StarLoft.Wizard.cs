@@ -13,9 +13,10 @@ internal sealed partial class StarLoft
         var crescent = Enumerable.Range(0, 21).Select(i =>
             (Polar(1.15f, 85 + i * 13) + Vector3.UnitY * 1.4f, 0.04f + 0.42f * MathF.Sin(i * MathF.PI / 20)));
         m.Tube([.. crescent], Flame, 12).Scale(1, 1, 1.7f).Glow(0.45f);
-        m.Cushion(0.6f, 0.3f, 0.9f, Color.White).Turn(0, 0, -38).At(-0.48f, 0.98f, 0.2f);
-        m.Ellipsoid(0.75f, 0.36f, 0.85f, Gem).Turn(0, 0, 10).At(0.3f, 0.62f, 0.12f);
-        foreach (var (x, y, z) in new[] { (0.1f, 0.95f, 0.3f), (0.6f, 1, 0.15f), (0.42f, 0.86f, 0.68f) }) m.FlatStar(0.13f, Cream).Turn(-65, 0, 0).At(x, y, z);
+        m.Cushion(0.6f, 0.3f, 0.9f, Color.White).Turn(0, 0, -38).At(-0.55f, 1.05f, 0.2f);
+        m.Cushion(1.05f, 0.6f, 1.6f, Gem).At(0.38f, 0.62f, 0.05f);
+        m.Cushion(0.3f, 0.66f, 1.66f, Cream).At(-0.14f, 0.63f, 0.05f);
+        m.FlatStar(0.16f, Cream).Turn(-90, 0, 0).At(0.3f, 0.93f, 0.35f).Copy().At(0.2f, 0, -0.55f);
         m.Rod(new(0.08f, 2.5f, 0), new(0.08f, 2.1f, 0), 0.015f, Cream, 4).Outline(0);
         m.Star(0.28f, Palette.Lantern).Glow().At(0.08f, 1.9f, 0);
     }).Lit(new(0, 1.9f, 0), Flame, 2.4f);

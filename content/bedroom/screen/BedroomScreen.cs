@@ -36,7 +36,8 @@ internal static class BedroomScreen
                 Ui.Plate(112, 112, Palette.Dusk),
                 Ui.Icon("star", 112).Wiggles(),
                 Ui.Panel(140, 64, radius: 32).AtBottom(-34).With(Ui.Caption("", 42, width: 116).As(out var cost))))
-        .With(new UnlockStar
+        .With(Ui.Sparkles(playsOnEnable: false).Set(burst => burst.Count = 8).As(out var sparkles))
+        .With(new SparklesWhenPaid(sparkles), new UnlockStar
         {
             button = button, costPriceFeedback = cost, progressCircle = circle, animTime = 0.25f,
             minSize = new SceneObject().Scaled(1.25f), normalSize = new SceneObject(),
@@ -81,5 +82,13 @@ internal static class BedroomScreen
         return Ui.Button(toggle, Palette.Cream, ButtonHeight, ButtonHeight).Named("Music").Tracked("musicToggle").With(
             Ui.Icon("music", 104).Wiggles(8, 0.5f).ShownWhile(() => toggle.IsOn),
             Ui.Layer("Off").ShownWhile(() => !toggle.IsOn).With(Ui.Icon("music", 104), Ui.Panel(140, 26, Palette.Ember, 13).Tilted(-40).Set(box => box.Outline = 6)));
+    }
+
+    private sealed class SparklesWhenPaid(Burst sparkles) : BedroomFollower
+    {
+        protected override void OnStart() => bedroomManager.TriedSpendingStars += (_, paid, _) =>
+        {
+            if (paid) sparkles.Play();
+        };
     }
 }

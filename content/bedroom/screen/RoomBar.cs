@@ -11,7 +11,7 @@ internal static class RoomBar
         .With(
             Ui.Plate(Width + 12, 64, Palette.Lilac),
             Ui.ValueBar(Width, 52).As(out var bar),
-            Ui.Label("", 46, width: 110).At(-Width / 2 - 64, 0).As(out var count),
+            Ui.Label("", 46, width: 110).At(-Width / 2 - 74, 0).As(out var count),
             Prize(0.5f, room => room.firstPrize.buttonSprite),
             Prize(1, room => room.secondPrize.buttonSprite),
             Ui.Icon("info", 64).At(Width / 2 + 104, 0))

@@ -16,6 +16,7 @@ public sealed class Bedroom : Component
 
     private CharacterVisuals? playerInstance;
     private bool animationActive;
+    private bool wasDressed;
 
     public bool locked { get; private set; } = true;
     public string roomName => bedroomVariable.roomName;
@@ -73,5 +74,13 @@ public sealed class Bedroom : Component
     {
         if (ProgressManager.Instance.mapProgress.CurrentLevelDisplayNumber < unlockLevel) Lock();
         else Unlock();
+    }
+
+    // Putting on a prize starts the model's animations afresh, in the middle of its dance.
+    protected override void OnUpdate()
+    {
+        var isDressed = playerInstance is { IsLoaded: true };
+        if (isDressed && !wasDressed && animationActive) playerInstance!.PlayAnimation(animationName);
+        wasDressed = isDressed;
     }
 }
