@@ -52,6 +52,9 @@ internal sealed unsafe class DrawingBench : IDisposable
         using var host = new HeadlessHost(preferences: new LaterSave { Level = 8 }.ToPreferences());
         host.Boot();
         host.Player.Find("Play");
+
+        // As the program does behind its intro.
+        VectorRaster.Warm(Assets.All<VectorSprite>());
         Play(60);
         foreach (var tab in new[] { "Outfits", "Weapons", "Powerups", "Skins" })
         {
