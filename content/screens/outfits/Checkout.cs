@@ -8,7 +8,7 @@ internal static class Checkout
 {
     public const float Width = 290;
     public const float Inwards = 165;
-    public const float Down = FittingRoom.FloorDown - 30;
+    public const float Down = FittingRoom.FloorDown - 20;
 
     public static SceneObject Build(out OutfitPurchasePanel panel)
     {

@@ -32,7 +32,7 @@ public static class ItemCards
         var button = new PowerUpSelectButton();
         var card = Card(button).With(
             Ui.Caption("None", 34, Color.White).AtBottom(44).ShownWhile(() => button.item is { isBuyableItem: false }),
-            Ui.Disc(76, Palette.Leaf).AtTopRight(28, 26).As(out var tick).PopsIn().Inactive().With(Ui.Icon("check", 48)));
+            Ui.Disc(80, Color.White).AtTopRight(28, 26).As(out var tick).PopsIn().Inactive().With(Ui.Icon("check", 58)));
         button.equippedIcon = tick;
         button.icon.SceneObject.Sized(160, 160);
         return card.With(new MysteryCountdown(button));

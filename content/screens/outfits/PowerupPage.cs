@@ -7,7 +7,7 @@ namespace Gloomrun.Content.Screens;
 /// <summary>The selected powerup hovers over the podium; its story, the cards and the impostor switch are on the sheet.</summary>
 internal static class PowerupPage
 {
-    private const float ShowcaseDown = 500;
+    private const float ShowcaseDown = 485;
 
     public static SceneObject Build(CharacterVisuals model, OutfitPurchasePanel purchasePanel, out PowerUpSelectionPanel panel)
     {
