@@ -14,6 +14,7 @@ public sealed unsafe class ScenePictures : IScenePictures, IDisposable
     private readonly Caches.Cache<Sprite, GlTexture> billboards;
     private readonly HashSet<RenderTexture> drawnThisFrame = [];
     private float pixelsPerUnit = 1;
+    private bool warmedUp;
 
     public ScenePictures(GlWindow window, Caches caches, bool antiAliased)
     {
@@ -86,6 +87,7 @@ public sealed unsafe class ScenePictures : IScenePictures, IDisposable
         foreach (var camera in LiveList<Camera>.Current)
         {
             if (camera.Target != texture) continue;
+            WarmUpWith(camera);
             var target = liveViews[texture];
             if (drawnThisFrame.Add(texture))
             {
@@ -97,6 +99,13 @@ public sealed unsafe class ScenePictures : IScenePictures, IDisposable
             return target.Image;
         }
         return null;
+    }
+
+    // The driver compiles for anti-aliasing at the first such picture. Better as the menu loads than as a list of icons opens.
+    private void WarmUpWith(Camera camera)
+    {
+        if (!warmedUp) Take(camera, 32, 32).Dispose();
+        warmedUp = true;
     }
 
     private void Begin(DrawTarget target, Color ground)
