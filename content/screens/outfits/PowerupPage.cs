@@ -19,7 +19,8 @@ internal static class PowerupPage
         {
             showcase,
             Ui.Label("", 50, width: Checkout.Width).AtTopLeft(Checkout.Inwards, Checkout.Down).As(out var name),
-            Ui.Amount("check", "Equipped", 36, Palette.Leaf, Checkout.Width).AtTopLeft(Checkout.Inwards, Checkout.Down + 62).AsObject(out var equipped),
+            Ui.Amount("check", "Equipped", 36, Palette.Leaf, Checkout.Width)
+                .AtTopLeft(Checkout.Inwards, Checkout.Down + 62).AsObject(out var equipped),
             Ui.Paragraph("", 980, 120, 50).AtTop(OutfitsTab.SheetTop + 110).As(out var description),
             cards,
             ImpostorSwitch().AtTop(OutfitsTab.SheetTop + 600),
