@@ -69,7 +69,12 @@ public static class Guides
 
     private sealed class ComesFromTheRoomySide(SceneObject wrist) : Component
     {
-        protected override void OnLateUpdate() => wrist.Tilted(SceneObject.Position.Y < 300 ? 170 : 40);
+        protected override void OnLateUpdate() => wrist.Tilted(SceneObject.Position switch
+        {
+            { Y: < 300 } => 170,
+            { X: > 800 } => -30,
+            _ => 40,
+        });
     }
 
     /// <summary>What earlier graphs unlocked must not look locked while the menu waits for the clock.</summary>

@@ -9,7 +9,7 @@ internal static class Speech
     public static SceneObject Dialogue()
     {
         var screen = Build("Dialogue", out var button, out var box, out var text, out var portrait);
-        var cardMark = Ui.Group("Daily card mark", 0, 0).With(Ui.Sparkles(), Ui.Icon("arrowDown", 130, Palette.Lantern).At(0, 250).Bobs(16, 0.9f));
+        var cardMark = Ui.Group("Daily card mark", 0, 0).With(Ui.Sparkles(), Ui.Icon("arrowDown", 130, Palette.Lantern).At(0, 380).Bobs(16, 0.9f));
         return screen.With(cardMark.Inactive()).With(new TutorialPopup
         {
             canvasId = "Tutorial",
@@ -49,13 +49,13 @@ internal static class Speech
         {
             new RaiseFlagWhileActive { flag = Variables.Flag("tutorialTalking") },
             new RaiseFlagWhileActive { flag = Variables.Flag("backKeyLocked") },
-            new Typewriter(text, medallion),
+            new Typewriter(text, medallion, portrait),
             new SceneObject("Continue") { new Button().As(out button), Ui.Scrim(0.45f), box },
         }.Filling();
     }
 
     /// <summary>Spells each new row out, with a chirp and a nod of the portrait.</summary>
-    private sealed class Typewriter(Text text, SceneObject portrait) : Component
+    private sealed class Typewriter(Text text, SceneObject medallion, Image portrait) : Component
     {
         private const float LettersPerSecond = 110;
 
@@ -68,8 +68,11 @@ internal static class Speech
             {
                 (row, letters) = (text.Value, 0);
                 Sfx.DialogueBlip.Play();
-                Tween.KillAll(portrait);
-                portrait.Scaled(1).PunchScale(0.12f, 0.35f);
+                Tween.KillAll(medallion);
+                medallion.Scaled(1).PunchScale(0.12f, 0.35f);
+
+                // Faces are framed for a circle; other pictures have corners.
+                portrait.SceneObject.Scaled(portrait.Sprite is ModelSprite ? 1 : 0.7f);
             }
             text.VisibleCharacters = (int)(letters += Time.UnscaledDelta * LettersPerSecond);
         }

@@ -13,8 +13,8 @@ public sealed class Newcomer(HeadlessHost host)
 {
     private const float SecondsWithoutProgress = 150;
 
-    // By preference. No video is ever watched and nothing is bought unasked.
-    private static readonly string[] WaysOn = ["Allow", "No thanks", "Use them", "Collect", "OK", "Close", "Back", "Play", "Home"];
+    // By preference. No video is ever watched and nothing is bought unasked, but for a powerup.
+    private static readonly string[] WaysOn = ["Allow", "No thanks", "Use them", "Collect", "Open", "Continue", "Skip", "Not now", "Later", "OK", "Close", "Back", "Play", "Home"];
 
     private CarefulPlayer? round;
 
@@ -85,6 +85,17 @@ public sealed class Newcomer(HeadlessHost host)
     {
         var buttons = Array.FindAll(host.Player.Tappable, target => target.Object.Find<Control>() is not null);
         if (buttons is [var only] && World.Find<RoleSelectionPopup>() is var roleChoice && (roleChoice is null || only.IsCalled("Continue"))) return only;
-        return WaysOn.Select(way => Array.Find(buttons, button => button.IsCalled(way))).FirstOrDefault(button => button is not null);
+        string[] ways = [.. PowerupErrand(), .. WaysOn];
+        return ways.Select(way => Array.Find(buttons, button => button.IsCalled(way))).FirstOrDefault(button => button is not null);
+    }
+
+    // The question about powerups is put only to an impostor who carries one.
+    private static string[] PowerupErrand()
+    {
+        if (Variables.The<SceneTypeVariable>().Value != SceneType.Menu || !Variables.Flag("powerupsEnabled").IsUp) return [];
+        var cheapest = Assets.Get<PowerupItemAsset>("Magnet").purchaseTransaction.currencyPrice;
+        var wantsOne = TutorialSystemManager.Instance.AvailableTutorials.Any() && !CustomizationManager.Instance.PowerupsWardrobe.Equipped.IsValid;
+        if (!wantsOne || !ProgressManager.Instance.coinWallet.CanSpend(cheapest)) return [];
+        return World.Find<PowerUpSelectionPanel>() is null ? ["Powerups", "Outfits"] : [$"{cheapest}"];
     }
 }

@@ -29,6 +29,7 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         ("bedroom-first-looks", BedroomChapter.FirstLooks),
         ("bedroom-second-looks", BedroomChapter.SecondLooks),
         ("tutorial", TutorialChapter.Scripted),
+        ("tutorial", TutorialChapter.Play),
     ];
 
     /// <summary>This chapter's own game: all content loaded, nothing saved, no scene yet.</summary>

@@ -1,33 +1,29 @@
+using Norvane.Basics.TutorialSystem;
+
 namespace Gloomrun.Playtest;
 
 /// <summary>A new player's way through every tutorial, with a picture of each row and each pointer.</summary>
 internal static class TutorialChapter
 {
-    public static void Scripted(Tour tour)
+    public static void Play(Tour tour)
     {
-        var newcomer = Begin(tour);
-        foreach (var round in new[] { "FirstPlay" })
+        var (host, pictured) = (tour.Host, new HashSet<string>());
+        var newcomer = new Newcomer(host) { BeforeTap = target => Shoot($"{target}", onlyIfGuided: true) };
+        host.FrameSeconds = 1 / 30f;
+        host.Boot();
+        foreach (var round in new[] { "FirstPlay", "SecondPlay" })
         {
             newcomer.PlayTo($"{round}.MovementExplanation");
-            tour.Host.Wait(0.6f);
-            tour.Shot($"{round}-hint".ToLowerInvariant());
+            Shoot("hint", onlyIfGuided: false);
         }
-        newcomer.PlayTo("Outfits.SelectingOutfit");
-    }
+        newcomer.PlayUntil(() => Newcomer.Step == "FullyCompleted" && !TutorialSystemManager.Instance.AvailableTutorials.Any());
 
-    private static Newcomer Begin(Tour tour)
-    {
-        var shots = new HashSet<string>();
-        tour.Host.Boot();
-        return new Newcomer(tour.Host)
+        void Shoot(string what, bool onlyIfGuided)
         {
-            BeforeTap = target =>
-            {
-                var step = Newcomer.Step;
-                if (!step.Contains('.') || !shots.Add($"{step} {target}")) return;
-                tour.Host.Wait(0.6f);
-                tour.Shot(step.Replace('.', '-').Replace(' ', '-').ToLowerInvariant());
-            },
-        };
+            var isGuided = Content.Variables.Flag("backKeyLocked").IsUp || TutorialSystemManager.Existing?.ActiveTutorial is not null;
+            if ((onlyIfGuided && !isGuided) || !pictured.Add($"{Newcomer.Step} {what}")) return;
+            host.Wait(0.5f);
+            tour.Shot($"tutorial-{pictured.Count:00}-{Newcomer.Step.Replace('.', '-').Replace(' ', '-').ToLowerInvariant()}");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Gloomrun.Content.Tutorial;
 using Norvane.Duskhollow.PrizePacks;
 using Norvane.Duskhollow.UI;
 
@@ -20,7 +21,7 @@ internal static class DailyRewardScreens
             checkForPopups = true,
         };
         popup.ignoreList = [popup];
-        return new SceneObject("Daily reward") { Ui.Scrim(), dialog, popup };
+        return new SceneObject("Daily reward") { Ui.Scrim(), dialog, Guides.While("pointAtDailyCollect", "dailyCollectButton"), popup };
     }
 
     public static SceneObject GiftBox() => GiftBoxes.Screen("Daily gift", out var box).With(new DailyRewardGiftBox { firstBox = box });
@@ -53,7 +54,7 @@ internal static class DailyRewardScreens
             gift,
             Ui.Icon("noConnection", 320).At(0, 120).ShownWhile(() => !gift.Active),
             button);
-        return panel.With(card, new ButtonPresetTriggers());
+        return panel.With(FirstRewards.OnDailyCard(card)).With(card, new ButtonPresetTriggers());
     }
 
     private static bool IsCountdown(Text text) => text.Value is [>= '0' and <= '9', ..];

@@ -27,7 +27,7 @@ internal static class QuestsTab
                 NoQuests().AtTop(780).ShownWhile(() => menu.Cards.Count == 0),
                 bonus),
             Waiting().ShownWhile(() => menu.IsWaiting));
-        return tab.With(menu);
+        return tab.With(menu, new Tutorial.FirstRewards.ClaimTracker(menu));
     }
 
     /// <summary>Adds the badge and the lock to the tab's button in the bar.</summary>

@@ -1,3 +1,4 @@
+using Gloomrun.Content;
 using Norvane.Basics.TutorialSystem;
 
 namespace Gloomrun.Tests.Tutorial;
