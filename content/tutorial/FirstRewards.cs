@@ -7,11 +7,11 @@ namespace Gloomrun.Content.Tutorial;
 /// <summary>What the tutorials add to the daily reward's card and to the quests tab.</summary>
 internal static class FirstRewards
 {
-    /// <summary>The first gift needs no video, and collecting it ends its tutorial.</summary>
+    /// <summary>The first gift needs no video. Its tutorial ends as the cooldown starts, or a restart would offer it again.</summary>
     public static SceneObject OnDailyCard(PrizePackDailyReward card)
     {
         var nextStep = new LegacyTutorialNextStepTrigger();
-        card.OnCollectClosed += nextStep.Fire;
+        card.OnCollectStart += nextStep.Fire;
         card.button.SceneObject.Tracked("dailyCollectButton");
         var isFree = Variables.Flag("dailyRewardFree");
         var tutorial = new SceneObject("Tutorial")

@@ -2,6 +2,7 @@ using Gloomrun.Content.Levels;
 using Gloomrun.Content.Round;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Impostor;
+using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tutorial;
 using static Norvane.Duskhollow.Tutorial.TutorialManager;
 
@@ -28,6 +29,7 @@ internal static class ScriptedRound
         builder.crewmateCount = Bots;
         builder.taskManager.lockTasksOrder = true;
         builder.session.impostorModeTaskRequirement = level.tasks.Length;
+        builder.session.TimerResarted += () => AnnounceArrivals(builder.session);
         scene.GetBelow<CustomOnScreenStick>().SceneObject.Add(new TutorialInputListener());
         return scene.With(builder.crewmateRespawnPosition).With(Reports(TutorialManager.Instance.CurrentState == TutorialStates.FirstPlay ? "01" : "02"));
     }
@@ -36,6 +38,15 @@ internal static class ScriptedRound
     {
         trigger = () => impostor.Get<ImpostorCharacter>().Movement.AddSpeedModifier(impostor, ImpostorPace, FloatStat.Modifier.Multiplicative),
     });
+
+    private static void AnnounceArrivals(GameplaySession session)
+    {
+        Sfx.Alert.Play();
+        foreach (var bot in session.taskManager.tasklessCrewmates.Concat<Component>(session.Impostors))
+        {
+            ParticleEmitter.PlayAt(ActorEffects.Poof, bot.SceneObject.Position + Vector3.UnitY * 0.6f);
+        }
+    }
 
     private static LegacyTutorialSessionResultAnalyticsTriggers Reports(string round) => new()
     {

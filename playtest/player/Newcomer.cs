@@ -1,5 +1,9 @@
 using Gloomrun.Content;
 using Norvane.Basics.TutorialSystem;
+using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.Powerups;
+using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tutorial;
 

@@ -69,6 +69,7 @@ public sealed partial class QuestsProgress
         lastRefresh = UnbiasedTime.Instance.UTCNow;
         var gift = BuildNewRegularQuest(setup.tutorialQuest, DifficultyLevel.Easy, isReroll: true);
         gift.CompleteInstantly();
+        setup.tutorialQuest.progressVariable.Value = gift.Requirement;
         activeQuests = [gift, .. activeQuests.Skip(1)];
     }
 

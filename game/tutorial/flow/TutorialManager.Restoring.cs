@@ -51,6 +51,7 @@ public sealed partial class TutorialManager
                 return stored;
             case ( < TutorialStates.Outfits, 1): return TutorialStates.Outfits;
             case ( < TutorialStates.DailyReward, >= 2): return TutorialStates.DailyReward;
+            case (TutorialStates.Bedroom, _) when ProgressManager.Instance.availableBedrooms.Length == 0: return TutorialStates.PartialyCompleted;
             default: return stored;
         }
     }

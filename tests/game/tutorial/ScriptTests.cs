@@ -13,6 +13,7 @@ public class ScriptTests
     [InlineData(2, 1, "Outfits", 2)]
     [InlineData(3, 3, "SecondPlay", 2)]
     [InlineData(0, 4, "DailyReward", 4)]
+    [InlineData(6, 4, "PartialyCompleted", 4)]
     [InlineData(7, 1, "FullyCompleted", 1)]
     public void A_save_that_is_out_of_step_leads_on_to_a_playable_round(int storedState, int storedLevel, string state, int level)
     {
