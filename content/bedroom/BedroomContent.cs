@@ -2,7 +2,6 @@ using Norvane.Basics.Audio;
 using Norvane.Duskhollow.Bedroom;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
-using Norvane.Duskhollow.Tutorial;
 
 namespace Gloomrun.Content.Bedrooms;
 
@@ -39,7 +38,7 @@ public static class BedroomContent
         new MusicChangeTrigger { fireOnStart = true },
         new BedroomFlags { showNextRoomHintFlag = Variables.Flag("showNextRoomHint") },
         new BedroomSoundEffectTriggers { starsSpentSound = Sfx.StarPour, furnitureCompleteSound = Sfx.Unlock },
-        new TutorialBedroomTrigger(),
+        Tutorial.Guides.ForBedroom(),
         BedroomScreen.Build(),
     }.With(ProgressConfigs.Instance.bedroomDefinitions.Select(Storey));
 

@@ -18,7 +18,8 @@ public sealed class Newcomer(HeadlessHost host)
     private const float SecondsWithoutProgress = 150;
 
     // By preference. No video is ever watched and nothing is bought unasked, but for a powerup.
-    private static readonly string[] WaysOn = ["Allow", "No thanks", "Use them", "Collect", "Open", "Continue", "Skip", "Not now", "Later", "OK", "Close", "Back", "Play", "Home"];
+    private static readonly string[] WaysOn =
+        ["Allow", "No thanks", "Use them", "Choose", "Collect", "Open", "Continue", "Skip", "OK", "Close", "Menu", "Play", "Home"];
 
     private CarefulPlayer? round;
 

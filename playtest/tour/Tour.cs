@@ -28,7 +28,6 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         ("bedroom", BedroomChapter.Screens),
         ("bedroom-first-looks", BedroomChapter.FirstLooks),
         ("bedroom-second-looks", BedroomChapter.SecondLooks),
-        ("tutorial", TutorialChapter.Scripted),
         ("tutorial", TutorialChapter.Play),
     ];
 

@@ -1,3 +1,4 @@
+using Norvane.Duskhollow.Bedroom;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.UI;
 
@@ -14,7 +15,9 @@ public sealed partial class TutorialManager
         set => configs.bedroomTutorialAsset.Value = value;
     }
 
-    private bool HasFurnitureToBuy => true;
+    private bool CanBuyFirstPiece =>
+        BedroomScene.Existing?.CurrentBedroomProgress is { ActiveFurniture: not null } room && room.GetBedroomPlacedFurniture() == 0
+        && (!extraFlagsState.collectedBedroomStars || ProgressManager.Instance.starsWallet.CanSpend(room.GetRemainigForActiveFurniture()));
 
     public void OnBedroomSceneEnter() => NextStep();
 
@@ -41,7 +44,7 @@ public sealed partial class TutorialManager
         if (!extraFlagsState.collectedBedroomStars) CurrencyAnimator.Instance.ShowStar(GiftedStars, popupInstance!.MainTextBoxPosition, GrantStars);
 
         // The stars are given only once, so a replay must not wait for them to be spent again.
-        if (!HasFurnitureToBuy) BedroomTutorialInternalState = BedroomStep.FurniturePurchased;
+        if (!CanBuyFirstPiece) BedroomTutorialInternalState = BedroomStep.FurniturePurchased;
         NextStep();
     }
 

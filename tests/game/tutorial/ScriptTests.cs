@@ -115,6 +115,22 @@ public class ScriptTests
     }
 
     [Fact]
+    public void A_replayed_bedroom_tutorial_gives_no_more_stars_and_asks_for_no_second_piece()
+    {
+        using var host = Start(new LaterSave { TutorialState = 6, Level = 9 });
+        var newcomer = new Newcomer(host);
+        newcomer.PlayTo("Bedroom.FurniturePurchased");
+        host.Restart();
+        host.Boot();
+        newcomer.PlayTo("Bedroom.Greetings");
+        newcomer.PlayUntil(() => Newcomer.Step != "Bedroom.Greetings");
+        Assert.Equal("Bedroom.TurnOnMusic", Newcomer.Step);
+        newcomer.PlayTo("FullyCompleted");
+        host.Wait(3);
+        Assert.Equal(0, ProgressManager.Instance.starsWallet.Balance);
+    }
+
+    [Fact]
     public void A_debug_jump_lets_go_of_the_step_it_interrupts()
     {
         using var host = Start();
