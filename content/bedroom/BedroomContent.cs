@@ -11,7 +11,7 @@ public static class BedroomContent
     public const string SceneName = "Bedroom";
 
     private const float Distance = 28;
-    private const float StoreyHeight = 17;
+    private const float StoreyHeight = 18.5f;
 
     private static readonly Quaternion View = Turn.Euler(RoomShapes.Pitch, 0, 0);
 

@@ -17,7 +17,7 @@ internal static class RoomShapes
 
     public static Lazy<Mesh> Later(Action<MeshBuilder> shape) => new(() => MeshBuilder.Build(m =>
     {
-        m.Sides = 16;
+        m.Sides = 14;
         shape(m);
     }));
 
@@ -40,17 +40,17 @@ internal static class RoomShapes
     extension(MeshBuilder m)
     {
         /// <summary>A small ball without an outline.</summary>
-        public Piece Pip(float radius, Color color) => m.Sphere(radius, color, 8).Outline(0);
+        public Piece Pip(float radius, Color color) => m.Bead(radius, color);
 
         public Piece Cushion(float width, float height, float depth, Color color) =>
             m.Box(width, height, depth, color, Math.Min(height, Math.Min(width, depth)) * 0.36f);
 
         /// <summary>A thick disc that faces +z, its back at the origin.</summary>
-        public Piece Plate(float radius, float thickness, Color color) => m.Cylinder(radius, thickness, color, radius > 0.45f ? 24 : 14).Turn(90, 0, 0);
+        public Piece Plate(float radius, float thickness, Color color) => m.Cylinder(radius, thickness, color, radius > 0.45f ? 20 : 12).Turn(90, 0, 0);
 
         /// <summary>A hose along a curve from 0 to 1.</summary>
         public Piece Strand(Func<float, Vector3> point, float radius, Color color, int steps = 12) =>
-            m.Tube([.. Enumerable.Range(0, steps + 1).Select(i => (point((float)i / steps), radius))], color, radius < 0.06f ? 4 : 8)
+            m.Tube([.. Enumerable.Range(0, steps + 1).Select(i => (point((float)i / steps), radius))], color, radius < 0.06f ? 4 : 6)
                 .Outline(radius < 0.04f ? 0 : 1);
 
         /// <summary>A flat shape that faces +z. All of it must be in sight of its middle.</summary>
@@ -72,7 +72,7 @@ internal static class RoomShapes
 
         public Piece Candle(float height) => m.Group(() =>
         {
-            m.Cylinder(0.09f, height, Palette.Cream, 8);
+            m.Pole(0.09f, height, Palette.Cream, 6);
             m.Flame(0.26f).At(0, height, 0);
         });
 

@@ -20,12 +20,9 @@ internal abstract class RoomShell
     protected abstract Color Roof { get; }
     protected virtual bool IsTopmost => false;
 
-    public SceneObject Build() => new("Shell")
-    {
-        new MeshRenderer(tree.Value) { Material = Material.Floor, Order = -1 },
-        new MeshRenderer(flats.Value) { Material = Material.Floor },
-        new MeshRenderer(solids.Value),
-    };
+    public SceneObject Build() => new("Shell") { new MeshRenderer(flats.Value) { Material = Material.Floor }, new MeshRenderer(solids.Value) };
+
+    public SceneObject BuildTree() => new("Tree") { new MeshRenderer(tree.Value) { Material = Material.Floor, Order = -1 } };
 
     /// <summary>The height of the back wall, from its middle at 0 to its side at 1.</summary>
     protected abstract float Gable(float aside);
@@ -50,7 +47,7 @@ internal abstract class RoomShell
 
     /// <summary>A rectangle of floor, cut to the round front.</summary>
     protected static void Board(MeshBuilder m, float x, float z, float width, float depth, Color color) =>
-        m.Sheet(3, 3, color, (row, column) => (OnFloor(x + column * width / 2, Math.Max(Back, z + row * depth / 2)), Vector3.UnitY));
+        m.Sheet(2, 2, color, (row, column) => (OnFloor(x + column * width, z + row * depth), Vector3.UnitY));
 
     /// <summary>An upright band of the back wall, up to the roof.</summary>
     protected Piece Stripe(MeshBuilder m, float x, float width, Color color) =>
@@ -73,7 +70,7 @@ internal abstract class RoomShell
         m.Patch(Wall.Darker(0.2f), new(HalfWidth, 0, Back), new(HalfWidth, Eaves, Back), new(HalfWidth, SideHeight, SideEnd), new(HalfWidth, 0, SideEnd))
             .Mirror();
 
-        m.Sheet(2, 33, Palette.Ink, (row, i) => (Rim(i / 32f) - Vector3.UnitY * row * 0.62f, Vector3.UnitZ));
+        m.Sheet(2, 33, Palette.Ink, (row, i) => (Rim(i / 32f) - Vector3.UnitY * (0.5f + row * 0.12f), Vector3.UnitZ));
         for (var i = 0; i < 32; i++)
         {
             var first = i;
@@ -84,7 +81,7 @@ internal abstract class RoomShell
 
     private void Solids(MeshBuilder m)
     {
-        m.Strand(Rim, 0.13f, Timber, 32);
+        m.Strand(Rim, 0.13f, Timber, 24);
         m.Group(() =>
         {
             m.Block(0.3f, Eaves, 0.3f, Timber).At(HalfWidth, 0, Back);
@@ -96,7 +93,7 @@ internal abstract class RoomShell
         m.Group(() =>
         {
             m.Box(2 * HalfWidth, 0.24f, 0.1f, Timber, 0.03f).At(0, 0.12f, 0.04f);
-            m.Strand(t => new Vector3(HalfWidth * t, Gable(t), 0), 0.15f, Timber, 16).Mirror();
+            m.Strand(t => new Vector3(HalfWidth * t, Gable(t), 0), 0.15f, Timber, 8).Mirror();
             m.Group(() => Shingles(m)).Mirror();
             Fittings(m);
         }).At(0, 0, Back);

@@ -107,14 +107,14 @@ internal sealed partial class CosyNook
         {
             Vector3 Vine(float t) => Sagging(new(0, 5.75f, 0.35f), new(3.3f, 4.1f, 0.35f), 0.3f, t);
             m.Strand(Vine, 0.05f, Fir);
-            for (var i = 0; i < 12; i++) m.Ellipsoid(0.15f, 0.26f, 0.05f, i % 3 == 0 ? Leaf : Grass, 8).At(0, 0.2f, 0.08f).Turn(0, 0, i % 2 * 130 + 15).At(Vine((i + 0.5f) / 12));
+            for (var i = 0; i < 12; i++) m.Ellipsoid(0.15f, 0.26f, 0.05f, i % 3 == 0 ? Leaf : Grass, 6).At(0, 0.2f, 0.08f).Turn(0, 0, i % 2 * 130 + 15).At(Vine((i + 0.5f) / 12));
             m.Strand(t => Vine(0.45f) - Vector3.UnitY * t * 0.6f, 0.02f, Ink, 1);
             m.Lantern(Flame).Scale(1.15f).At(Vine(0.45f) - Vector3.UnitY * 1.15f);
         });
         m.Block(1.9f, 0.42f, 0.5f, Oak).At(0, 2.4f, 0.26f);
         for (var i = 0; i < 5; i++)
         {
-            m.Puff(0.24f, Grass).At(i * 0.36f - 0.72f, 2.88f, 0.28f);
+            m.Puff(0.24f, Grass, 8).At(i * 0.36f - 0.72f, 2.88f, 0.28f);
             m.Flower(0.17f, i % 2 == 0 ? Rose : Cream).Turn(40, 0, 0).At(i * 0.36f - 0.72f, 3.04f + i % 2 * 0.06f, 0.5f);
         }
     }).Lit(new(-1.5f, 3.9f, 0.4f), Flame, 1.5f).Lit(new(1.5f, 3.9f, 0.4f), Flame, 1.5f);

@@ -63,19 +63,20 @@ internal sealed partial class MusicDen
     private static FurnitureLook Drums() => new FurnitureLook(m =>
     {
         Drum(m, 0.62f, 0.65f).Turn(90, 0, 0).At(0, 0.66f, -0.1f);
-        m.FlatStar(0.38f, Ember).At(0, 0.66f, 0.58f);
+        m.FlatStar(0.38f, Ember).At(0, 0.66f, 0.59f);
         Drum(m, 0.32f, 0.32f).Turn(14, 0, -12).At(0.36f, 1.3f, 0).Mirror();
         Drum(m, 0.38f, 0.5f).At(0.85f, 0.35f, -0.55f);
         m.Rod(new(1.1f, 0, -0.4f), new(1, 0.5f, -0.5f), 0.04f, Stone, 6);
         m.Rod(new(-0.85f, 0, 0), new(-0.7f, 1.95f, -0.3f), 0.04f, Stone, 6);
         m.Rod(new(-0.55f, 1.68f, 0.2f), new(0.1f, 1.75f, -0.15f), 0.035f, Pine, 6).Mirror();
-    }).Moving(new(-0.7f, 1.95f, -0.3f), Stirring.Sway, m => m.Cone(0.46f, 0.08f, 0.15f, Palette.Lantern).Turn(8, 0, -10));
+    }).Moving(new(-0.7f, 1.95f, -0.3f), Stirring.Sway, m => m.Dome(0.44f, 0.14f, Palette.Lantern).Turn(8, 0, -10));
 
     private static Piece Drum(MeshBuilder m, float radius, float height) => m.Group(() =>
     {
         m.Cylinder(radius, height, Ember);
         m.Disc(radius, Cream).At(0, height + 0.01f, 0);
-        m.Torus(radius, 0.05f, Stone).Copy().At(0, height, 0);
+        m.Ring(radius * 0.88f, radius * 1.02f, Stone).At(0, height + 0.02f, 0);
+        m.Band(radius + 0.01f, 0.08f, Stone).Copy().At(0, height - 0.07f, 0);
     });
 
     private static FurnitureLook Speakers() => new FurnitureLook(m =>

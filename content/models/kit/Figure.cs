@@ -1,14 +1,16 @@
 namespace Gloomrun.Content.Models;
 
-/// <summary>One shape as two meshes, each made when first needed: a light one for rounds and a smooth one for close-ups.</summary>
+/// <summary>One shape as three meshes, each made when first needed: light for rounds, smooth for close-ups, and one between.</summary>
 internal sealed class Figure(Action<MeshBuilder> shapes)
 {
     public const int SmoothSides = 20;
 
     private readonly Lazy<Mesh> light = new(() => Make(shapes, sides: 8));
+    private readonly Lazy<Mesh> medium = new(() => Make(shapes, sides: 12));
     private readonly Lazy<Mesh> smooth = new(() => Make(shapes, SmoothSides));
 
     public Mesh Light => light.Value;
+    public Mesh Medium => medium.Value;
     public Mesh Smooth => smooth.Value;
 
     public SceneObject Rigid(string name) => new(name) { new MeshRenderer(Light), new FigureDetail(this) };
@@ -31,12 +33,16 @@ internal sealed class FigureDetail(Figure figure) : Component
 
     protected override void OnCreated()
     {
-        if (SceneObject.FindAbove<SeenFromAbove>() is null) Refine();
+        if (SceneObject.FindAbove<SeenAcrossRoom>() is not null) SceneObject.Get<MeshRenderer>().Mesh = figure.Medium;
+        else if (SceneObject.FindAbove<SeenFromAbove>() is null) Refine();
     }
 }
 
 /// <summary>Marks a view in a round: its models stay light, and lift their chins so that the camera sees their faces.</summary>
 internal sealed class SeenFromAbove : Component;
+
+/// <summary>Marks a view that shares the screen with a room full of furniture.</summary>
+internal sealed class SeenAcrossRoom : Component;
 
 /// <summary>Tips its bone back in such a view.</summary>
 internal sealed class TipBack(float degrees) : Component
