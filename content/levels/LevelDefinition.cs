@@ -16,6 +16,12 @@ public sealed class LevelDefinition : SceneAsset
     public int taskRequirement = 4;
     public float timeLimit = 45;
 
+    /// <summary>How many bots each do a task for a crewmate player, on the hardest tier.</summary>
+    public int workingBots = 1;
+
+    /// <summary>Shares of their usual speed: of the bots that hunt the player, and of those that the player hunts.</summary>
+    public float hunterPace = 1, preyPace = 1;
+
     /// <summary>What the bots wear. Without one, crewmates dress as they like and impostors go bareheaded, to show their horns.</summary>
     public SkinAsset? crewSkin;
 

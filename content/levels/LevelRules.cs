@@ -1,3 +1,4 @@
+using Norvane.Duskhollow.DynamicDifficulty;
 using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Content.Levels;
@@ -111,6 +112,11 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         check.Require(level.gameMode != GameMode.Regular || kindsInMap.Count() >= 5, field, $"{level.theme} needs five kinds among its levels");
         check.Require(level.taskRequirement >= 1 && level.taskRequirement <= level.tasks.Length, nameof(level.taskRequirement), "cannot be met");
         check.Require(level.gameMode != GameMode.TaskRush || level.taskRequirement == 1, nameof(level.taskRequirement), "is 1 in a rush");
+        var mostHelp = Assets.All<DynamicDifficultyProgress.Setup>().SelectMany(setup => setup.tiers ?? [])
+            .Select(tier => Math.Min(level.workingBots - tier.playerTasksModifier, level.crewmateCount - 1) - tier.taskAmountModifier);
+        check.Require(
+            level.gameMode == GameMode.TaskRush || mostHelp.All(help => help < level.taskRequirement),
+            nameof(level.workingBots), "could win without the player");
         check.Require(Layout.Tasks.Length == level.tasks.Length, field, "one starts in a room that is full or missing");
         foreach (var task in Layout.Tasks)
         {

@@ -1,3 +1,4 @@
+using Gloomrun.Content.Levels;
 using Norvane.Duskhollow.Crewmate;
 using Norvane.Duskhollow.DynamicDifficulty;
 using Norvane.Duskhollow.Impostor;
@@ -13,14 +14,18 @@ public static class RoundCast
 
     public static Template<ImpostorCharacter> AllyImpostor => Named<ImpostorCharacter>("AllyImpostor");
 
-    public static void AssignTo(SceneBuilderBase builder, Color sky)
+    public static void AssignTo(SceneBuilderBase builder, LevelDefinition level)
     {
         builder.playerCrewmateTemplate = Named<CrewmateCharacter>("PlayerCrewmate").Changed(EquipPlayer);
         builder.playerImpostorTemplate = Named<ImpostorCharacter>("PlayerImpostor").Changed(EquipPlayer);
         builder.aiAllyCrewmateTemplate = Named<CrewmateCharacter>("BotCrewmate");
-        builder.aiOpponentCrewmateTemplate = Named<CrewmateCharacter>("OpponentCrewmate");
+        builder.aiOpponentCrewmateTemplate = Named<CrewmateCharacter>("OpponentCrewmate").At(level.preyPace);
 
-        var camera = new Template<FollowCamera>(RoundCamera.Build).Changed(rig => rig.GetBelow<Camera>().Background = sky);
+        var camera = new Template<FollowCamera>(RoundCamera.Build).Changed(rig =>
+        {
+            rig.GetBelow<Camera>().Background = level.theme.Sky;
+            rig.Get<FollowCamera>().Bounds = RoundCamera.Within(level.Layout.Bounds);
+        });
         builder.playerCameraTemplate = builder.impostorCameraTemplate = camera;
         builder.gameOverCameraInstance = camera.Build().Get<FollowCamera>();
     }
@@ -32,6 +37,9 @@ public static class RoundCast
         change(copy);
         return copy;
     });
+
+    /// <summary>The same bot, moving at a share of its usual speed.</summary>
+    public static Template<T> At<T>(this Template<T> bot, float pace) where T : Component => bot.Changed(copy => copy.Add(new Pace(pace)));
 
     private static void EquipPlayer(SceneObject player) => player.With(Coins.Magnet()).With(QuestTrackers.ForPlayer());
 

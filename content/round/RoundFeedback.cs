@@ -42,6 +42,7 @@ internal static class RoundFeedback
         {
             camera.Enabled = false;
             camera.Enabled = true;
+            (rig.Bounds, rig.Damping) = (null, 0.35f);
             Tween.Value(() => rig.CameraDistance, distance => rig.CameraDistance = distance, rig.CameraDistance * 0.62f, 1.2f)
                 .Eased(Ease.OutCubic).OwnedBy(rig);
         };

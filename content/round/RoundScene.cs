@@ -20,12 +20,11 @@ public static class RoundScene
             gameMode = level.gameMode,
             playerRoleOverride = isRush ? PlayerRole.Crewmate : PlayerRole.Inactive,
             impostorCount = level.impostorCount,
-            // At the hardest tier the bots leave half of the requirement to the player.
-            minTasksRequiredForPlayer = level.tasks.Length - level.taskRequirement / 2,
+            minTasksRequiredForPlayer = level.tasks.Length - level.workingBots,
             overrideOutfits = true,
             crewmateOutfitOverrides = Wearing(level.crewSkin, level.crewmateCount),
             impostorOutfitOverrides = Wearing(level.impostorSkin ?? Assets.Get<SkinAsset>("Plain"), level.impostorCount),
-            aiImpostorOpponentTemplate = RoundCast.OpponentImpostor,
+            aiImpostorOpponentTemplate = RoundCast.OpponentImpostor.At(level.hunterPace),
             aiImpostorAllyTemplate = RoundCast.AllyImpostor,
             aIMapData = new AIMapData { crewmateWaypointsParent = Spot.Group("Waypoints", level.Layout.Waypoints) },
             powerupPickupTemplate = Orbs.Template,
@@ -52,7 +51,7 @@ public static class RoundScene
         builder.coinSpawnPositionsParent = Spot.Group("Coin points", layout.CoinPoints);
         (builder.coinTemplate, builder.coinSpawnPointsToSelect, builder.coinSpacing) = (Coins.Template, -1, LevelLayout.CoinSpacing);
         (builder.crewmateMusic, builder.impostorMusic) = (Tunes.Crewmate, Tunes.Impostor);
-        RoundCast.AssignTo(builder, level.theme.Sky);
+        RoundCast.AssignTo(builder, level);
 
         return new SceneObject(level.Name)
         {

@@ -22,18 +22,23 @@ public sealed class FollowCamera : Component
     /// <summary>Seconds that the camera trails behind.</summary>
     public float Damping { get; set; } = 0.12f;
 
+    /// <summary>The part of the floor, in x and z, that the middle of the view stays within.</summary>
+    public Rect? Bounds { get; set; }
+
+    private Vector3 Confined(Vector3 point) => Bounds?.Clamp(point.XZ()).OnFloor() ?? point;
+
     protected internal override void OnLateUpdate()
     {
         if (!Target.Exists()) return;
         var place = Target.Position with { Y = 0 };
-        if (followed is null) focus = place;
+        if (followed is null) focus = Confined(place);
         if (followed != Target) (followed, lastPlace) = (Target, place);
 
         var velocity = Time.Delta > 0 ? (place - lastPlace) / Time.Delta : default;
         if (velocity.Length() > FastestRun) velocity = default;
         lastPlace = place;
         lead = Maths.SmoothDamp(lead, velocity * LookAheadTime, ref leadVelocity, LookAheadSmoothing);
-        focus = Maths.SmoothDamp(focus, place + lead, ref focusVelocity, Damping);
+        focus = Maths.SmoothDamp(focus, Confined(place + lead), ref focusVelocity, Damping);
         SceneObject.Position = focus + TargetOffset - SceneObject.Forward * CameraDistance;
     }
 }

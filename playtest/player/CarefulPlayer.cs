@@ -3,15 +3,21 @@ using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Playtest;
 
-/// <summary>Plays the round of the current scene as an attentive person would, by the stick and by taps alone.</summary>
+/// <summary>
+/// Plays the round of the current scene as an attentive person at a keyboard would: in eight directions, a moment late,
+/// and knowing of the other side only what the screen shows.
+/// </summary>
 public sealed class CarefulPlayer
 {
-    private const float ReactionSeconds = 0.15f;
+    private const float ReactionSeconds = 0.2f;
+    private const float KeyHoldSeconds = 0.09f;
 
     private readonly HeadlessHost host;
     private readonly RoutePlanner planner;
-    private float nextThought;
-    private bool offerIsOpen;
+    private Sighting[] lastGlance = [];
+    private Vector3? quarry;
+    private float nextThought, nextKeyChange;
+    private bool offerIsOpen, isFrozen;
 
     public CarefulPlayer(HeadlessHost host)
     {
@@ -65,14 +71,45 @@ public sealed class CarefulPlayer
             return;
         }
 
-        var body = Session.PlayerCrewmate?.SceneObject ?? Session.Impostors[0].SceneObject;
+        var here = (Session.PlayerCrewmate?.SceneObject ?? Session.Impostors[0].SceneObject).Position;
         if (Time.Now >= nextThought)
         {
             nextThought = Time.Now + ReactionSeconds;
-            if (Session.PlayerCrewmate is { } crewmate) planner.Plan(body.Position, Errand(crewmate), Threats.Around(crewmate));
-            else planner.Plan(body.Position, Prey(body.Position), []);
+            Think(here);
         }
-        host.Run.Input.HardwareStick = planner.Heading(body.Position);
+        if (Time.Now < nextKeyChange) return;
+        nextKeyChange = Time.Now + KeyHoldSeconds;
+        host.Run.Input.HardwareStick = isFrozen ? default : ByKeys(planner.Heading(here));
+    }
+
+    // It acts on the glance before this one, supposing that everybody has kept going as they were.
+    private void Think(Vector3 here)
+    {
+        var others = Array.ConvertAll(lastGlance, other => other.After(ReactionSeconds));
+        lastGlance = Glance.Take(Session);
+        if (Session.PlayerCrewmate is not { } me)
+        {
+            planner.Plan(here, Prey(here, others), []);
+            return;
+        }
+
+        var hidesWhenStill = Session.gameModeVariable.Value == GameMode.SpaceStealth;
+        planner.Plan(here, Errand(me), me.IsInvisible.Value && !hidesWhenStill ? [] : others);
+        isFrozen = hidesWhenStill && others.Any(threat => ShouldFreeze(me, threat));
+    }
+
+    // Fading takes a moment, so it is begun only with room to spare, and kept up until the impostor has passed.
+    private bool ShouldFreeze(CrewmateCharacter me, Sighting threat)
+    {
+        var gap = Vector3.Distance(me.SceneObject.Position, threat.Position);
+        return isFrozen ? gap < 4.5f : threat.Speed > 2 && gap > 4;
+    }
+
+    private static Vector2 ByKeys(Vector2 heading)
+    {
+        if (heading == default) return default;
+        var angle = MathF.Round(MathF.Atan2(heading.Y, heading.X) / (MathF.PI / 4)) * (MathF.PI / 4);
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle));
     }
 
     private Vector3 Errand(CrewmateCharacter me)
@@ -84,14 +121,15 @@ public sealed class CarefulPlayer
         return places.DefaultIfEmpty(here).MinBy(place => planner.Distance(here, place));
     }
 
-    private Vector3 Prey(Vector3 here)
+    private Vector3 Prey(Vector3 here, Sighting[] seen)
     {
-        var prey = Session.crewmates.Where(crewmate => crewmate.IsAlive)
-            .MinBy(crewmate => planner.Distance(here, crewmate.SceneObject.Position) + (crewmate.IsInvulnerable ? 8 : 0));
-        if (prey is null) return here;
+        if (seen.Length == 0) return here;
+
+        // The nearest as the crow flies, but a chase is not given up lightly.
+        var prey = seen.MinBy(other => Vector3.Distance(quarry ?? here, other.Position) + Vector3.Distance(here, other.Position) * 1.5f);
+        quarry = prey.Position;
 
         // Aiming a little ahead cuts corners off a chase.
-        var position = prey.SceneObject.Position;
-        return position + prey.movement.Velocity * Math.Min(0.4f, Vector3.Distance(here, position) / 12);
+        return prey.After(Math.Min(0.5f, ReactionSeconds + Vector3.Distance(here, prey.Position) / 12)).Position;
     }
 }

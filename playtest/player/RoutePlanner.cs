@@ -13,7 +13,7 @@ internal sealed class RoutePlanner(WalkableArea area)
 
     public float Distance(Vector3 from, Vector3 to) => Find(from, to, scratch) ? Length(scratch) : Vector3.Distance(from, to) + 50;
 
-    public void Plan(Vector3 from, Vector3 goal, Threat[] threats)
+    public void Plan(Vector3 from, Vector3 goal, Sighting[] threats)
     {
         if (!Find(from, goal, route)) route = [from, goal];
         if (Margin(route, threats) >= SafeMargin) return;
@@ -31,15 +31,15 @@ internal sealed class RoutePlanner(WalkableArea area)
 
     public Vector2 Heading(Vector3 from)
     {
-        while (route.Count > 1 && Vector2.Distance(route[1].XZ(), from.XZ()) < 0.25f) route.RemoveAt(0);
+        while (route.Count > 1 && Vector2.Distance(route[1].XZ(), from.XZ()) < 0.45f) route.RemoveAt(0);
         return route.Count > 1 ? (route[1] - from).XZ().Normalized() : default;
     }
 
-    private float Score(List<Vector3> way, Vector3 goal, Threat[] threats) =>
+    private float Score(List<Vector3> way, Vector3 goal, Sighting[] threats) =>
         10 * Math.Min(Margin(way, threats), SafeMargin) - 0.5f * (Length(way) + Distance(way[^1], goal));
 
     // The least room left between the runner and any threat over the next second or so, walls counted.
-    private float Margin(List<Vector3> way, Threat[] threats)
+    private float Margin(List<Vector3> way, Sighting[] threats)
     {
         var least = float.MaxValue;
         foreach (var threat in threats)

@@ -11,7 +11,7 @@ internal static class CrewmateFeedback
         void Burst(ParticleEffect effect, float height) => ParticleEmitter.PlayAt(effect, body.Position + Vector3.UnitY * height);
         void Sound(Action play)
         {
-            if (RoundCamera.IsInEarshot(body.Position)) play();
+            if (RoundCamera.IsInView(body.Position)) play();
         }
 
         crewmate.triggers.Dead += () =>

@@ -18,8 +18,7 @@ internal static class Crewmates
         player.triggers.FinishedTask += Sfx.TransformBack.Play;
 
         var alert = HeadMark.Alert(Palette.Cream);
-        var hiding = new StandStillTogglePowerup { powerup = Assets.Get<PowerupAsset>("invisibilityPowerup"), requiredTime = 0.6f, Enabled = false };
-        hiding.OnActive = Sfx.Vanish.Play;
+        HideWhenStill(player, "invisibilityPowerup").OnActive = Sfx.Vanish.Play;
         return player.SceneObject
             .With(
                 new PlayerCrewmateSounds
@@ -38,9 +37,7 @@ internal static class Crewmates
                     },
                 },
                 new CrewmateNoTasksChecker { variable = Variables.Bool("playerHasNoTask") },
-                new DisableLastTaskItem(),
-                hiding,
-                InMode(GameMode.SpaceStealth, () => hiding.Enabled = true))
+                new DisableLastTaskItem())
             .With(CharacterViews.PlayerRing(Palette.Leaf), alert.SceneObject, Reviver(player));
     }
 
@@ -60,12 +57,14 @@ internal static class Crewmates
     }
 
     /// <summary>Hunted by the player; once caught it stays caught.</summary>
-    public static SceneObject Opponent() => Bot("Crewmate", "opponentCrewmateSpeed", "opponentTaskIgnoreChance").SceneObject;
+    public static SceneObject Opponent() => Bot("Crewmate", "opponentCrewmateSpeed", "opponentTaskIgnoreChance").SceneObject
+        .With(new ManualPinTrigger { pinTemplate = Pins.Prey, autoStart = true });
 
     private static CrewmateCharacter Bot(string name, string speed, string taskIgnoreChance)
     {
         var view = CharacterViews.Crewmate();
-        var bot = Assemble(BotLegs(name, view, speed, new NavAgent()), view);
+        var agent = new NavAgent();
+        var bot = Assemble(BotLegs(name, view, speed, agent), view);
         var alert = HeadMark.Alert(Palette.Lantern);
         var brain = new CrewmateAIBrain
         {
@@ -74,10 +73,15 @@ internal static class Crewmates
             ScaredByImpostorEvent = alert.Show,
         };
         var ears = Sensor("Ears", 0, brain.impostorCheck).With(new SphereColliderCustomizer { RadiusOverride = Variables.Float("botAlertRange") });
+        brain.impostorCheck.ObjectEntered += impostor => agent.Shunned = impostor.IsInvisible.Value ? null : impostor.SceneObject;
+        brain.impostorCheck.ObjectLeft += _ => agent.Shunned = null;
         var sprint = new FrightSprint();
         brain.ScaredByImpostorEvent += sprint.Bolt;
+        var dash = new WindowDash(brain.impostorCheck);
+        brain.ScaredByImpostorEvent += dash.Consider;
+        HideWhenStill(bot, "botInvisibility");
         var zombie = new CrewmateZombieModeSetup();
-        bot.SceneObject.With(brain, sprint, zombie, InMode(GameMode.Zombie, zombie.Fire)).With(ears, alert.SceneObject);
+        bot.SceneObject.With(brain, sprint, dash, zombie, InMode(GameMode.Zombie, zombie.Fire)).With(ears, alert.SceneObject);
         return bot;
     }
 
@@ -107,6 +111,13 @@ internal static class Crewmates
             });
         CrewmateFeedback.Wire(crewmate);
         return crewmate;
+    }
+
+    private static StandStillTogglePowerup HideWhenStill(CrewmateCharacter crewmate, string powerup)
+    {
+        var hiding = new StandStillTogglePowerup { powerup = Assets.Get<PowerupAsset>(powerup), requiredTime = 0.4f, Enabled = false };
+        crewmate.SceneObject.With(hiding, InMode(GameMode.SpaceStealth, () => hiding.Enabled = true));
+        return hiding;
     }
 
     private static SceneObject Reviver(CrewmateCharacter owner)

@@ -13,12 +13,13 @@ internal static class Impostors
     public static SceneObject Player()
     {
         var view = CharacterViews.Impostor();
-        var player = Assemble(PlayerLegs("Player", view), view, swingRange: 0.9f, hitRadius: 1);
+        var player = Assemble(PlayerLegs("Player", view), view, swingRange: 0.65f, hitRadius: 0.9f);
         var ring = CharacterViews.PlayerRing(Palette.Ember).With(new PlayerImpostorSign { idleColor = Palette.Cream, focusColor = Palette.Ember });
         return player.SceneObject.With(new ImpostorChasingCheck { trigger = player.Voice(Voices.Gloat).Play }).With(ring);
     }
 
-    public static SceneObject Opponent() => Bot("Impostor", Palette.Ember, Variables.Flag("playerSeen"));
+    public static SceneObject Opponent() => Bot("Impostor", Palette.Ember, Variables.Flag("playerSeen"))
+        .With(new ManualPinTrigger { pinTemplate = Pins.Danger, autoStart = true });
 
     public static SceneObject Ally() => Bot("Ally", Palette.Lilac, null);
 
@@ -26,7 +27,7 @@ internal static class Impostors
     {
         var view = CharacterViews.Impostor();
         var legs = BotLegs(name, view, "impostorChaseSpeed", new NavAgent { TurnSpeed = 420 });
-        var bot = Assemble(legs, view, swingRange: 0.7f, hitRadius: 0.8f);
+        var bot = Assemble(legs, view, swingRange: 0.55f, hitRadius: 0.7f);
         var brain = new ImpostorAIBrain { _visionCone = new CrewmateCheckCone { obstacleMask = Layers.Walls, hasPlayerFlag = seesPlayer } };
         var alert = HeadMark.Alert(Palette.Ember);
 

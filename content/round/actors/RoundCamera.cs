@@ -15,6 +15,9 @@ public static class RoundCamera
             LookAheadSmoothing = 0.55f,
         });
 
+    /// <summary>Where the view may be centred so that it shows the level's walls, and little of what lies beyond.</summary>
+    public static Rect Within(Rect level) => Rect.Between(level.Min + new Vector2(4.6f, 8.5f), level.Max - new Vector2(4.6f, 9));
+
     /// <summary>Sound has no place of its own, so only what happens in view is heard.</summary>
-    public static bool IsInEarshot(Vector3 point) => Camera.Main is { } camera && Screen.Area.Contains(camera.WorldToScreen(point));
+    public static bool IsInView(Vector3 point) => Camera.Main is { } camera && Screen.Area.Contains(camera.WorldToScreen(point));
 }

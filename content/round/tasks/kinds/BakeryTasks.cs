@@ -6,20 +6,14 @@ namespace Gloomrun.Content.Round;
 /// <summary>What a rush is made of. The bakes stand on nothing, so a cleared wave leaves a bare floor.</summary>
 internal static class BakeryTasks
 {
-    // Three layers that heap up as the tray fills.
-    private static readonly Vector3[] Heap =
-    [
-        .. Enumerable.Range(0, 6).Select(i => new Vector3((i % 3 - 1) * 0.42f, 0.62f, i / 3 * 0.42f - 0.21f)),
-        .. Enumerable.Range(0, 4).Select(i => new Vector3(i % 2 * 0.42f - 0.21f, 0.86f, i / 2 * 0.36f - 0.18f)),
-        new(-0.2f, 1.1f, 0), new(0.2f, 1.1f, 0), new(0, 1.34f, 0),
-    ];
+    private static readonly Vector3[] Heap = [new(-0.32f, 0.66f, 0.16f), new(0.32f, 0.66f, 0.16f), new(0, 0.68f, -0.24f), new(0, 0.98f, 0)];
 
     public static TaskKind[] All => [BunTray, CakeBox];
 
     private static GatherTask BunTray => new()
     {
         Name = "bunTray", Messages = ("Pick up the tray", "Collect the hot buns"), Sound = Sfx.Pick, Effect = TaskEffects.Puffs,
-        Eye = new(0.24f, 0.3f, 0.5f), Spot = new(0, 0.45f, 0), Load = Heap, LoadScale = 0.5f,
+        Eye = new(0.24f, 0.3f, 0.5f), Spot = new(0, 0.45f, 0), Load = Heap,
         Carried = new(mesh =>
         {
             Tin(mesh, Sky);
@@ -35,7 +29,7 @@ internal static class BakeryTasks
     private static GatherTask CakeBox => new()
     {
         Name = "cakeBox", Messages = ("Pick up the cake box", "Collect the iced buns"), Sound = Sfx.Pick, Effect = TaskEffects.Petals,
-        Eye = new(0.24f, 0.3f, 0.5f), Spot = new(0, 0.45f, 0), Load = Heap, LoadScale = 0.5f,
+        Eye = new(0.24f, 0.3f, 0.5f), Spot = new(0, 0.45f, 0), Load = Heap,
         Carried = new(mesh =>
         {
             Tin(mesh, Teal);

@@ -16,8 +16,8 @@ internal static class DeckTasks
         Carried = new(mesh => Chest(mesh)),
         Fixture = new(mesh =>
         {
-            mesh.Mound(0.6f, 0.36f, Lantern);
-            mesh.Cylinder(0.15f, 0.06f, Brass, 6).Turn(25, 0, 0).At(0, 0.1f, 0.62f).Around(4);
+            mesh.Box(0.95f, 0.32f, 0.95f, Ember, 0.15f).At(0, 0.2f, 0);
+            mesh.Sphere(0.12f, Brass, 6).At(0.47f, 0.2f, 0.47f).Around(4);
         }),
         Before = new(mesh => mesh.Lathe([(0, -0.4f), (0.42f, 0.1f), (0.26f, 0.32f), (0, 0.32f)], Gem, 6).Glow(0.5f)),
     };

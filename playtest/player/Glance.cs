@@ -1,0 +1,37 @@
+using Gloomrun.Content.Round;
+using Norvane.Duskhollow.Crewmate;
+using Norvane.Duskhollow.Impostor;
+using Norvane.Duskhollow.Session;
+
+namespace Gloomrun.Playtest;
+
+/// <summary>Somebody of the other side. A pointer at the screen's edge tells where they are, but not where they are going.</summary>
+/// <param name="Speed">How fast they may come for the player: a chase if they have seen them, else a stroll.</param>
+internal readonly record struct Sighting(Vector3 Position, Vector3 Velocity, float Speed = 0)
+{
+    public Sighting After(float seconds) => this with { Position = Position + Velocity * seconds };
+}
+
+/// <summary>What one look at the screen tells of the other side.</summary>
+internal static class Glance
+{
+    public static Sighting[] Take(GameplaySession session) => session.PlayerCrewmate is { } me ? Threats(me) : Prey(session);
+
+    private static Sighting[] Threats(CrewmateCharacter me) =>
+    [
+        .. World.FindAll<ImpostorCharacter>().Where(IsShown).Select(impostor => Of(impostor, impostor.Movement.Velocity) with
+        {
+            Speed = impostor.SceneObject.FindBelow<CrewmateCheckCone>()?.ObjectsInArea.Contains(me) == true ? 5 : 2,
+        }),
+    ];
+
+    private static Sighting[] Prey(GameplaySession session) =>
+        [.. session.crewmates.Where(crewmate => crewmate.IsAlive && IsShown(crewmate)).Select(crewmate => Of(crewmate, crewmate.movement.Velocity))];
+
+    private static Sighting Of(Component character, Vector3 velocity) => new(character.SceneObject.Position, IsInView(character) ? velocity : default);
+
+    private static bool IsInView(Component character) => RoundCamera.IsInView(character.SceneObject.Position);
+
+    private static bool IsShown(Component character) =>
+        IsInView(character) || World.FindAll<CharacterPointer>().Any(pointer => pointer.PointsAt == character.SceneObject);
+}
