@@ -22,10 +22,8 @@ public sealed class LevelDefinition : SceneAsset
     /// <summary>Shares of their usual speed: of the bots that hunt the player, and of those that the player hunts.</summary>
     public float hunterPace = 1, preyPace = 1;
 
-    /// <summary>What the bots wear. Without one, crewmates dress as they like and impostors go bareheaded, to show their horns.</summary>
+    /// <summary>What the bot crewmates wear. Without one they dress as they like.</summary>
     public SkinAsset? crewSkin;
-
-    public SkinAsset? impostorSkin;
 
     /// <summary>Rows from far to near; see <see cref="LevelPlan"/> for the signs.</summary>
     public required string[] plan;

@@ -8,9 +8,9 @@ public static class Pins
     public static readonly Template<UIPinToWorldObject> TaskPin = new(BuildTaskPin) { Name = nameof(TaskPin) };
 
     /// <summary>A crewmate is warned of an impostor that is near; an impostor can always find its prey.</summary>
-    public static readonly Template<UIPinToWorldObject> Danger = new(() => BuildCharacterPin(Palette.Ember, Palette.Ink, range: 17));
+    public static readonly Template<UIPinToWorldObject> Danger = new(() => BuildCharacterPin(Palette.Ember, Palette.Cream, range: 17));
 
-    public static readonly Template<UIPinToWorldObject> Prey = new(() => BuildCharacterPin(Palette.Cream, Palette.Lilac, range: 100));
+    public static readonly Template<UIPinToWorldObject> Prey = new(() => BuildCharacterPin(Palette.Leaf, Palette.Cream, range: 100));
 
     /// <summary>Below the HUD's top rows, and clear of the edges.</summary>
     public static SceneObject Area() => Ui.Canvas("Pins", order: 5)

@@ -23,7 +23,8 @@ public static class RoundScene
             minTasksRequiredForPlayer = level.tasks.Length - level.workingBots,
             overrideOutfits = true,
             crewmateOutfitOverrides = Wearing(level.crewSkin, level.crewmateCount),
-            impostorOutfitOverrides = Wearing(level.impostorSkin ?? Assets.Get<SkinAsset>("Plain"), level.impostorCount),
+            // A hat would hide the horns.
+            impostorOutfitOverrides = Wearing(Assets.Get<SkinAsset>("Plain"), level.impostorCount),
             aiImpostorOpponentTemplate = RoundCast.OpponentImpostor.At(level.hunterPace),
             aiImpostorAllyTemplate = RoundCast.AllyImpostor,
             aIMapData = new AIMapData { crewmateWaypointsParent = Spot.Group("Waypoints", level.Layout.Waypoints) },

@@ -8,6 +8,7 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         ("fixture", FixtureChapter.Play),
         ("chores", ChoresChapter.Play),
         ("chase", ChaseChapter.Play),
+        ("round", RoundChapter.Play),
         ("challenges", ChallengesChapter.Play),
         ("quests", DailyChapter.Quests),
         ("daily-reward", DailyChapter.Reward),

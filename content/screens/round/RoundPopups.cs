@@ -49,7 +49,7 @@ internal static class RoundPopups
             Ui.Scrim(0.6f),
             Ui.Dialog(timeIsUp ? "Time's up!" : "Caught!", 860, 1080, Palette.Ember).With(
                 Ui.Disc(370, Palette.Night).At(0, 220).With(
-                    Ui.Icon("disc", 340, Palette.Lantern).Set(ring => ring.FillMode = FillMode.Radial).As(out var ring),
+                    Ui.Plate(340, 340, Palette.Lantern).Set(ring => ring.FillMode = FillMode.Radial).As(out var ring),
                     Ui.Disc(250, Palette.Dusk).With(Ui.Label("5", 160, width: 200).As(out var seconds))),
                 Ui.Paragraph("One more chance! Carry on with 30 extra seconds.", 700, 140, 52).At(0, -70),
                 Ui.Button(Palette.Sky, 660, 170).Named("Accept").AtBottom(280).Pulses().With(Ui.Amount("video", "", 68, width: 560).As(out var words))
