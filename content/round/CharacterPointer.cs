@@ -7,6 +7,9 @@ public sealed class CharacterPointer(SceneObject bubble, Image picture, float ra
 {
     private const float Near = 8, Far = 22;
 
+    // All of the screen that the display's top rows leave free.
+    private static readonly Rect PlainView = Rect.Between(Vector2.Zero, Screen.Area.Size - Vector2.UnitY * 380);
+
     private UIPinToWorldObject pin = null!;
     private FollowCamera camera = null!;
     private CrewmateCharacter? prey;
@@ -33,7 +36,8 @@ public sealed class CharacterPointer(SceneObject bubble, Image picture, float ra
 
     private float WantedSize()
     {
-        if (!pin.IsCapped || !pin.target.Exists() || !camera.Target.Exists()) return 0;
+        if (!pin.target.Exists() || !camera.Target.Exists() || Camera.Main is not { } eye) return 0;
+        if (PlainView.Contains(eye.WorldToScreen(pin.target.Position))) return 0;
         if (prey is not null && (!prey.IsAlive || prey.IsInvisible.Value)) return 0;
         var distance = Vector3.Distance(camera.Target.Position, pin.target.Position);
         return distance > range ? 0 : 1 - 0.45f * Maths.InverseLerp(Near, Far, distance);

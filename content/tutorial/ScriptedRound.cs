@@ -1,7 +1,6 @@
 using Gloomrun.Content.Levels;
 using Gloomrun.Content.Round;
 using Norvane.Duskhollow.Customization;
-using Norvane.Duskhollow.Impostor;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tutorial;
 using static Norvane.Duskhollow.Tutorial.TutorialManager;
@@ -12,7 +11,7 @@ namespace Gloomrun.Content.Tutorial;
 internal static class ScriptedRound
 {
     private const int Bots = 4;
-    private const float ImpostorPace = 0.7f;
+    private const float ImpostorPace = 0.75f;
 
     /// <summary>Asked of the tutorial and not of the level, so that no level is ever left empty or half scripted.</summary>
     public static bool IsDue => TutorialManager.Existing?.CurrentState is TutorialStates.FirstPlay or TutorialStates.SecondPlay;
@@ -21,7 +20,7 @@ internal static class ScriptedRound
     {
         var builder = new TutorialGameplaySceneBuilder
         {
-            aiImpostorTemplate = RoundCast.OpponentImpostor.Changed(SlowDown),
+            aiImpostorTemplate = RoundCast.OpponentImpostor.At(ImpostorPace),
             impostorWeapon = Assets.Get<WeaponAsset>("FryingPan"),
             crewmateRespawnPosition = level.Layout.CrewmateSpawns[^1].ToObject("Respawn point"),
         };
@@ -33,11 +32,6 @@ internal static class ScriptedRound
         scene.GetBelow<CustomOnScreenStick>().SceneObject.Add(new TutorialInputListener());
         return scene.With(builder.crewmateRespawnPosition).With(Reports(TutorialManager.Instance.CurrentState == TutorialStates.FirstPlay ? "01" : "02"));
     }
-
-    private static void SlowDown(SceneObject impostor) => impostor.Add(new DelayedTrigger
-    {
-        trigger = () => impostor.Get<ImpostorCharacter>().Movement.AddSpeedModifier(impostor, ImpostorPace, FloatStat.Modifier.Multiplicative),
-    });
 
     private static void AnnounceArrivals(GameplaySession session)
     {

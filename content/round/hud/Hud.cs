@@ -47,7 +47,8 @@ public static class Hud
 
     private static SceneObject Crew(int count)
     {
-        const float face = 96, room = 350;
+        const float room = 356;
+        var face = Math.Min(96, room / count + 16);
         var spacing = Math.Min(4, (room - count * face) / Math.Max(count - 1, 1));
         return Ui.Row(spacing, face).Named("Crew").Pivoted(1, 0.5f).With(new AliveCharacterDisplay { itemTemplate = new(() => CrewFace(face)) });
     }

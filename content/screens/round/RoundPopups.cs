@@ -24,7 +24,7 @@ internal static class RoundPopups
 
     private static SceneObject Countdown() => new SceneObject("Countdown")
     {
-        Ui.Label("", 110, Palette.Lantern).Sized(900, 260).AtTop(380).As(out var number),
+        Ui.Label("", 110, Palette.Lantern).Sized(900, 260).AtTop(560).As(out var number),
         new CountdownPopup
         {
             canvasId = "Round",

@@ -15,7 +15,7 @@ public class SessionTests
     {
         using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
         var round = new StagedRound(host, "Market1", PlayerRole.Crewmate).InPeace();
-        Assert.Equal(2, round.Session.taskManager.aiCrewmates.Count);
+        Assert.Single(round.Session.taskManager.aiCrewmates);
 
         round.DoTasks(until: () => round.Session.Result is not null);
 
@@ -39,7 +39,7 @@ public class SessionTests
         var session = new StagedRound(host, "Market1", role, builder => builder.session.timeLimit = ending == EndCondition.TimeUp ? 1 : 200).Session;
         session.gracePeriodDurationVariable.Value = 200;
 
-        var victims = ending == EndCondition.CrewmatesCaught ? session.crewmates : ending == EndCondition.TimeUp ? session.crewmates[..3] : [];
+        var victims = ending == EndCondition.CrewmatesCaught ? session.crewmates : ending == EndCondition.TimeUp ? session.crewmates[..^1] : [];
         foreach (var crewmate in victims) crewmate.isReviveEnabled = false;
         foreach (var crewmate in victims) crewmate.Kill();
         host.WaitUntil(() => session.Result is not null, atMostSeconds: 200);
@@ -95,7 +95,7 @@ public class SessionTests
         Assert.Equal("Hard Hard Hard Medium Easy Easy", After("LWLLLL"));
         var session = new StagedRound(host, "Market1", PlayerRole.Crewmate).Session;
         Assert.Equal(Assets.Get<LevelDefinition>("Market1").timeLimit + difficulty.CurrentTier.timeModifier, session.timeLimit);
-        Assert.Equal(3, session.taskManager.aiCrewmates.Count);
+        Assert.Equal(2, session.taskManager.aiCrewmates.Count);
         Assert.Equal("Easy Hard", After("WW"));
     }
 
