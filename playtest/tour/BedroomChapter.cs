@@ -24,7 +24,10 @@ internal static class BedroomChapter
         player.Tap(Decorator.FreeLook);
         host.Wait(0.25f);
         tour.Shot("bedroom-delivery");
-        new Decorator(host).Climb();
+        host.Wait(1);
+        player.Drag(Screen.Center, new Vector2(0, -400));
+        host.Wait(0.3f);
+        tour.Shot("bedroom-climbing");
         Settled(tour, "bedroom-locked");
     }
 

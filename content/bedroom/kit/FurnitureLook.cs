@@ -41,5 +41,6 @@ internal sealed class FurnitureLook
     private SceneObject Body() => Drawn(body.Value).With(parts.Select(part => part()));
 
     // A rug is part of the floor, so that shadows and lamplight fall on it.
-    private SceneObject Drawn(Mesh mesh) => new("Look") { new MeshRenderer(mesh) { Material = isRug ? Material.Floor : Material.Toon, Order = 1 } };
+    private SceneObject Drawn(Mesh mesh) =>
+        new("Look") { new MeshRenderer(mesh) { Material = isRug ? Material.Floor : Material.Toon, Order = 1 } };
 }

@@ -16,7 +16,8 @@ internal sealed class RoomDesign(RoomShell shell, params FurnitureSlot[] slots)
         var furniture = slots.Select((slot, i) => slot.Build(prices[i])).ToArray();
         pieces = [.. furniture.Select(piece => piece.Get<Furniture>())];
 
-        var character = CharacterViews.CloseUp(withWeapon: true).With(new ChangeCharacterVisualsDynamically(), new SeenAcrossRoom()).PopsIn(0.05f);
+        var character = CharacterViews.CloseUp(withWeapon: true).With(new ChangeCharacterVisualsDynamically(), new SeenAcrossRoom())
+            .PopsIn(0.05f);
         var shadow = RoomShapes.Shadow(new Vector2(0.62f));
         characterShadow = shadow.Get<Renderer>();
         var dancer = new SceneObject("Dancer") { LocalPosition = DanceSpot }.Scaled(1.35f).With(character, shadow);

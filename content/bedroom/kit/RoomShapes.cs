@@ -32,7 +32,8 @@ internal static class RoomShapes
                 new MeshRenderer(Haze) { Material = Material.Decal, Color = color with { A = 0.62f } }, new Animator(Stirring.Breathe)));
 
     /// <summary>A point of a string that hangs between two nails.</summary>
-    public static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float t) => Vector3.Lerp(from, to, t) - Vector3.UnitY * (sag * 4 * t * (1 - t));
+    public static Vector3 Sagging(Vector3 from, Vector3 to, float sag, float t) =>
+        Vector3.Lerp(from, to, t) - Vector3.UnitY * (sag * 4 * t * (1 - t));
 
     /// <summary>On the xy plane, anticlockwise from the right.</summary>
     public static Vector3 Polar(float radius, float degrees) => Turn.Euler(0, 0, degrees).Rotate(Vector3.UnitX) * radius;
@@ -46,7 +47,8 @@ internal static class RoomShapes
             m.Box(width, height, depth, color, Math.Min(height, Math.Min(width, depth)) * 0.36f);
 
         /// <summary>A thick disc that faces +z, its back at the origin.</summary>
-        public Piece Plate(float radius, float thickness, Color color) => m.Cylinder(radius, thickness, color, radius > 0.45f ? 20 : 12).Turn(90, 0, 0);
+        public Piece Plate(float radius, float thickness, Color color) =>
+            m.Cylinder(radius, thickness, color, radius > 0.45f ? 20 : 12).Turn(90, 0, 0);
 
         /// <summary>A hose along a curve from 0 to 1.</summary>
         public Piece Strand(Func<float, Vector3> point, float radius, Color color, int steps = 12) =>
@@ -57,11 +59,13 @@ internal static class RoomShapes
         public Piece Patch(Color color, params Vector3[] corners)
         {
             var middle = corners.Aggregate(Vector3.Add) / corners.Length;
-            return m.Sheet(2, corners.Length + 1, color, (row, i) => (row == 0 ? middle : corners[i % corners.Length], Vector3.UnitZ)).Outline(0);
+            return m.Sheet(2, corners.Length + 1, color, (row, i) => (row == 0 ? middle : corners[i % corners.Length], Vector3.UnitZ))
+                .Outline(0);
         }
 
         public Piece FlatStar(float radius, Color color, int points = 5, float waist = 0.5f) =>
-            m.Patch(color, [.. Enumerable.Range(0, points * 2).Select(i => Polar(radius * (i % 2 == 0 ? 1 : waist), 90 + i * 180f / points))]);
+            m.Patch(color,
+                [.. Enumerable.Range(0, points * 2).Select(i => Polar(radius * (i % 2 == 0 ? 1 : waist), 90 + i * 180f / points))]);
 
         /// <summary>Stands on the origin.</summary>
         public Piece Flame(float height) => m.Group(() =>

@@ -20,7 +20,8 @@ internal abstract class RoomShell
     protected abstract Color Roof { get; }
     protected virtual bool IsTopmost => false;
 
-    public SceneObject Build() => new("Shell") { new MeshRenderer(flats.Value) { Material = Material.Floor }, new MeshRenderer(solids.Value) };
+    public SceneObject Build() =>
+        new("Shell") { new MeshRenderer(flats.Value) { Material = Material.Floor }, new MeshRenderer(solids.Value) };
 
     public SceneObject BuildTree() => new("Tree") { new MeshRenderer(tree.Value) { Material = Material.Floor, Order = -1 } };
 
@@ -67,14 +68,14 @@ internal abstract class RoomShell
             for (var i = 0; i < Strips; i++) Stripe(m, i * width - HalfWidth, width, Wall);
             PaintWall(m);
         }).At(0, 0, Back);
-        m.Patch(Wall.Darker(0.2f), new(HalfWidth, 0, Back), new(HalfWidth, Eaves, Back), new(HalfWidth, SideHeight, SideEnd), new(HalfWidth, 0, SideEnd))
-            .Mirror();
+        m.Patch(Wall.Darker(0.2f), new(0, 0, Back), new(0, Eaves, Back), new(0, SideHeight, SideEnd), new(0, 0, SideEnd))
+            .At(HalfWidth, 0, 0).Mirror();
 
         m.Sheet(2, 33, Palette.Ink, (row, i) => (Rim(i / 32f) - Vector3.UnitY * (0.5f + row * 0.12f), Vector3.UnitZ));
         for (var i = 0; i < 32; i++)
         {
-            var first = i;
-            m.Sheet(2, 2, Timber.Darker(i % 2 * 0.1f + 0.18f), (row, side) => (Rim((first + side) / 32f) - Vector3.UnitY * row * 0.56f, Vector3.UnitZ));
+            var stave = Timber.Darker(i % 2 * 0.1f + 0.18f);
+            m.Sheet(2, 2, stave, (row, side) => (Rim((i + side) / 32f) - Vector3.UnitY * row * 0.56f, Vector3.UnitZ));
         }
         PaintFloor(m);
     }

@@ -14,7 +14,8 @@ internal static class Stirring
 
     public static readonly ParticleEffect Steam = new()
     {
-        Rate = 2, Life = (1.4f, 1.9f), Speed = (0.4f, 0.6f), Spread = 18, Size = (0.22f, 0.36f), FadeOut = 0.6f, Colors = [Color.White with { A = 0.7f }],
+        Rate = 2, Life = (1.4f, 1.9f), Speed = (0.4f, 0.6f), Spread = 18, Size = (0.22f, 0.36f), FadeOut = 0.6f,
+        Colors = [Color.White with { A = 0.7f }],
     };
 
     public static readonly ParticleEffect Twinkles = new()
@@ -23,7 +24,8 @@ internal static class Stirring
         Colors = [Palette.Lantern, Palette.Cream],
     };
 
-    private static AnimationController Loop(float seconds, Func<AnimationClip, AnimationClip> track) => new(track(new AnimationClip(seconds, loops: true)));
+    private static AnimationController Loop(float seconds, Func<AnimationClip, AnimationClip> track) =>
+        new(track(new AnimationClip(seconds, loops: true)));
 
     private static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 }

@@ -41,7 +41,8 @@ internal sealed partial class CosyNook
 
     private static FurnitureLook FringedLamp() => new FurnitureLook(m =>
     {
-        m.Lathe([(0, 0), (0.48f, 0), (0.46f, 0.12f), (0.14f, 0.26f), (0.07f, 0.5f), (0.07f, 1), (0.15f, 1.12f), (0.07f, 1.24f), (0.07f, 2)], Walnut);
+        m.Lathe([(0, 0), (0.48f, 0), (0.46f, 0.12f), (0.14f, 0.26f), (0.07f, 0.5f), (0.07f, 1), (0.15f, 1.12f), (0.07f, 1.24f), (0.07f, 2)],
+            Walnut);
         m.Cone(0.72f, 0.38f, 0.8f, Flame, 20).Glow(0.9f).At(0, 1.8f, 0);
         m.Torus(0.71f, 0.05f, Ember, 20).At(0, 1.84f, 0);
         m.Torus(0.38f, 0.05f, Ember).At(0, 2.6f, 0);
@@ -52,7 +53,11 @@ internal sealed partial class CosyNook
     {
         m.Block(2.5f, 0.16f, 1.5f, Stone).At(0, 0, 0.1f);
         m.Block(2.1f, 1.75f, 0.85f, Clay).At(0, 0.1f, -0.25f);
-        for (var i = 0; i < 20; i++) m.Panel(0.36f, 0.2f, Clay.Lighter(0.1f + i % 3 * 0.07f)).At(i % 4 * 0.46f - 0.78f + i / 4 % 2 * 0.18f, 0.36f + i / 4 * 0.3f, 0.18f);
+        for (var i = 0; i < 20; i++)
+        {
+            m.Panel(0.36f, 0.2f, Clay.Lighter(0.1f + i % 3 * 0.07f))
+                .At(i % 4 * 0.46f - 0.78f + i / 4 % 2 * 0.18f, 0.36f + i / 4 * 0.3f, 0.18f);
+        }
         m.Panel(1.3f, 0.65f, Ink).At(0, 0.48f, 0.19f);
         m.Dot(0.65f, Ink, 20).At(0, 0.8f, 0.19f);
         m.Strand(t => Polar(0.7f, 180 * t) + new Vector3(0, 0.8f, 0.2f), 0.1f, Stone);
@@ -62,7 +67,8 @@ internal sealed partial class CosyNook
         m.Candle(0.4f).At(-0.9f, 2, 0).Copy().Scale(1, 0.94f, 1).At(0.28f, 0, 0.1f);
         m.Books(3).At(-0.1f, 2.02f, -0.2f);
         m.PottedPlant(Teal).At(0.85f, 2, -0.1f);
-    }).Moving(new(0, 0.3f, 0.36f), Stirring.Flicker, m => m.Flame(0.95f).Copy().Scale(0.62f).At(0.32f, 0, 0.04f).Mirror()).Lit(new(0, 0.5f, 0.9f), Orange, 2.5f);
+    }).Moving(new(0, 0.3f, 0.36f), Stirring.Flicker, m => m.Flame(0.95f).Copy().Scale(0.62f).At(0.32f, 0, 0.04f).Mirror())
+        .Lit(new(0, 0.5f, 0.9f), Orange, 2.5f);
 
     private static FurnitureLook Armchair() => new(m =>
     {
@@ -85,12 +91,17 @@ internal sealed partial class CosyNook
             for (var fold = 0; fold < 3; fold++)
             {
                 var (x, tied) = (0.62f + fold * 0.32f, 1.1f + fold * 0.12f);
-                m.Hose(Teal.Lighter(fold % 2 * 0.25f), (x, 4.9f, 0.25f, 0.2f), (x + 0.2f - fold * 0.09f, 4.2f, 0.25f, 0.19f), (tied, 3.5f, 0.25f, 0.1f), (x / 2 + 0.72f, 2.85f, 0.25f, 0.15f));
+                m.Hose(Teal.Lighter(fold % 2 * 0.25f), (x, 4.9f, 0.25f, 0.2f), (x + 0.2f - fold * 0.09f, 4.2f, 0.25f, 0.19f),
+                    (tied, 3.5f, 0.25f, 0.1f), (x / 2 + 0.72f, 2.85f, 0.25f, 0.15f));
             }
             m.Cushion(0.55f, 0.15f, 0.36f, Palette.Lantern).At(1.22f, 3.5f, 0.27f);
             Vector3 Line(float t) => Sagging(new(1.55f, 4.9f, 0.3f), new(3.4f, 4.15f, 0.3f), 0.3f, t);
             m.Strand(Line, 0.025f, Ink);
-            for (var flag = 0; flag < 4; flag++) m.Slab([new(-0.2f, 0), new(0.2f, 0), new(0, -0.46f)], 0.05f, Bright[flag]).Turn(0, 0, flag * 9 - 34).At(Line(0.16f + flag * 0.23f));
+            for (var flag = 0; flag < 4; flag++)
+            {
+                m.Slab([new(-0.2f, 0), new(0.2f, 0), new(0, -0.46f)], 0.05f, Bright[flag]).Turn(0, 0, flag * 9 - 34)
+                    .At(Line(0.16f + flag * 0.23f));
+            }
         });
         m.Block(2.3f, 0.14f, 0.55f, Cream).At(0, 2.55f, 0.27f);
         m.PottedPlant(Clay).At(-0.35f, 2.68f, 0.32f).Copy().At(0.7f, 0, 0);
@@ -98,7 +109,8 @@ internal sealed partial class CosyNook
         {
             m.Box(1.1f, 0.9f, 0.1f, Brass);
             m.Panel(0.86f, 0.66f, Sky).At(0, 0, 0.06f);
-            m.Patch(Grass, new(-0.43f, -0.33f, 0), new(-0.43f, -0.1f, 0), new(-0.1f, 0.1f, 0), new(0.43f, -0.15f, 0), new(0.43f, -0.33f, 0)).At(0, 0, 0.07f);
+            m.Patch(Grass, new(-0.43f, -0.33f, 0), new(-0.43f, -0.1f, 0), new(-0.1f, 0.1f, 0), new(0.43f, -0.15f, 0), new(0.43f, -0.33f, 0))
+                .At(0, 0, 0.07f);
             m.Dot(0.11f, Palette.Lantern, 12).At(0.22f, 0.16f, 0.07f);
         }).Turn(0, 0, 5).At(-2.35f, 3.1f, 0.08f);
     });

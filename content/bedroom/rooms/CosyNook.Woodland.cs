@@ -51,7 +51,8 @@ internal sealed partial class CosyNook
         m.Cone(0.36f, 0.48f, 0.55f, Clay);
         m.Disc(0.4f, Soil).At(0, 0.56f, 0);
         m.Petal(0.22f, 0.9f, Grass).Turn(35, 0, 0).At(0, 0.55f, 0.05f).Around(4);
-        m.Hose(Fir, (0, 0.5f, 0, 0.07f), (-0.2f, 1.6f, 0, 0.06f), (-0.05f, 2.55f, 0, 0.06f), (0.4f, 2.7f, 0.1f, 0.05f), (0.55f, 2.45f, 0.15f, 0.05f));
+        m.Hose(Fir, (0, 0.5f, 0, 0.07f), (-0.2f, 1.6f, 0, 0.06f), (-0.05f, 2.55f, 0, 0.06f), (0.4f, 2.7f, 0.1f, 0.05f),
+            (0.55f, 2.45f, 0.15f, 0.05f));
         m.Hose(Fir, (-0.15f, 1.3f, 0, 0.05f), (-0.35f, 1.85f, 0.2f, 0.05f), (-0.55f, 1.75f, 0.35f, 0.04f));
         var bell = m.Group(() =>
         {
@@ -82,7 +83,10 @@ internal sealed partial class CosyNook
             m.Rod(new(-0.25f, 2, 0.2f), new(-0.5f, 2.22f, 0.2f), 0.06f, Sky, 8);
             m.Strand(t => Polar(0.24f, 180 * t) + new Vector3(0, 2.2f, 0.2f), 0.04f, Ink, 6);
         }).At(0.25f, 0, 0);
-        foreach (var (x, y) in new[] { (-1.05f, 0.28f), (-0.72f, 0.28f), (-0.88f, 0.56f) }) m.Roll(0.17f, 0.8f, Bark, Pine).Turn(0, 90, 0).At(x, y, 0.15f);
+        foreach (var (x, y) in new[] { (-1.05f, 0.28f), (-0.72f, 0.28f), (-0.88f, 0.56f) })
+        {
+            m.Roll(0.17f, 0.8f, Bark, Pine).Turn(0, 90, 0).At(x, y, 0.15f);
+        }
     }).Lit(new(0.25f, 1, 0.9f), Orange, 2.3f).Emitting(new(-0.3f, 2.3f, 0.2f), Stirring.Steam);
 
     private static FurnitureLook Teacup() => new(m =>
@@ -97,7 +101,10 @@ internal sealed partial class CosyNook
             m.Ellipsoid(0.13f, 0.13f, 0.04f, Color.White, 8).Outline(0).Turn(14, 0, 0).At(0, 0.62f, 0.83f).Around(10);
             m.Torus(0.28f, 0.09f, Brass).Turn(90, 0, 0).At(0.95f, 0.65f, 0).Turn(0, -50, 0);
             m.Plate(0.46f, 0.2f, Straw).Turn(-18, 0, 0).At(0, 1.45f, -0.55f);
-            for (var chip = 0; chip < 5; chip++) m.Pip(0.06f, Soil).At(Polar(0.26f, chip * 72) + Vector3.UnitZ * 0.2f).Turn(-18, 0, 0).At(0, 1.45f, -0.55f);
+            for (var chip = 0; chip < 5; chip++)
+            {
+                m.Pip(0.06f, Soil).At(Polar(0.26f, chip * 72) + Vector3.UnitZ * 0.2f).Turn(-18, 0, 0).At(0, 1.45f, -0.55f);
+            }
         }).Turn(8, 0, 0).At(0, 0.16f, -0.05f);
     });
 
@@ -107,7 +114,11 @@ internal sealed partial class CosyNook
         {
             Vector3 Vine(float t) => Sagging(new(0, 5.75f, 0.35f), new(3.3f, 4.1f, 0.35f), 0.3f, t);
             m.Strand(Vine, 0.05f, Fir);
-            for (var i = 0; i < 12; i++) m.Ellipsoid(0.15f, 0.26f, 0.05f, i % 3 == 0 ? Leaf : Grass, 6).At(0, 0.2f, 0.08f).Turn(0, 0, i % 2 * 130 + 15).At(Vine((i + 0.5f) / 12));
+            for (var i = 0; i < 12; i++)
+            {
+                m.Ellipsoid(0.15f, 0.26f, 0.05f, i % 3 == 0 ? Leaf : Grass, 6).At(0, 0.2f, 0.08f).Turn(0, 0, i % 2 * 130 + 15)
+                    .At(Vine((i + 0.5f) / 12));
+            }
             m.Strand(t => Vine(0.45f) - Vector3.UnitY * t * 0.6f, 0.02f, Ink, 1);
             m.Lantern(Flame).Scale(1.15f).At(Vine(0.45f) - Vector3.UnitY * 1.15f);
         });

@@ -56,7 +56,11 @@ internal sealed partial class MusicDen
         m.Cushion(2.1f, 0.4f, 2.85f, Cream).At(0, 0.7f, 0.05f);
         m.Cushion(0.9f, 0.3f, 0.6f, Rose).Turn(20, 6, 0).At(0.48f, 1.03f, -0.95f).Mirror();
         m.Box(2.3f, 0.5f, 2, Sky, 0.14f).At(0, 0.76f, 0.58f);
-        for (var i = 0; i < 18; i++) m.Tile(0.42f, 0.12f, i < 6 ? Cream : i < 12 ? Palette.Lantern : Ember).Turn(0, i % 2 * 70 - 35, 0).At(i % 6 * 0.31f - 0.78f, 1.02f, i / 6 * 0.45f + 0.2f);
+        for (var i = 0; i < 18; i++)
+        {
+            m.Tile(0.42f, 0.12f, i < 6 ? Cream : i < 12 ? Palette.Lantern : Ember).Turn(0, i % 2 * 70 - 35, 0)
+                .At(i % 6 * 0.31f - 0.78f, 1.02f, i / 6 * 0.45f + 0.2f);
+        }
         m.Cushion(2.34f, 0.2f, 0.36f, Cream).At(0, 1, -0.32f);
     });
 
@@ -105,7 +109,11 @@ internal sealed partial class MusicDen
         {
             Vector3 Flex(float t) => Sagging(new(0.6f, 5.8f, 0.4f), new(3.35f, 4.4f, 0.4f), 0.35f, t);
             m.Strand(Flex, 0.025f, Ink);
-            for (var bulb = 0; bulb < 6; bulb++) m.Ellipsoid(0.12f, 0.16f, 0.12f, Bright[bulb % 5].Lighter(0.25f), 8).Glow().At(Flex(0.1f + bulb * 0.16f) - Vector3.UnitY * 0.15f);
+            for (var bulb = 0; bulb < 6; bulb++)
+            {
+                m.Ellipsoid(0.12f, 0.16f, 0.12f, Bright[bulb % 5].Lighter(0.25f), 8).Glow()
+                    .At(Flex(0.1f + bulb * 0.16f) - Vector3.UnitY * 0.15f);
+            }
             m.Group(() =>
             {
                 m.Box(0.95f, 0.95f, 0.08f, Cream);

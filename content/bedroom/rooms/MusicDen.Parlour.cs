@@ -61,7 +61,8 @@ internal sealed partial class MusicDen
         Vector3 Neck(float t) => new(-0.6f + 1.45f * t, 2.45f - 0.5f * t + 0.17f * MathF.Sin(t * MathF.Tau), 0);
         Vector3 Belly(float t) => Vector3.Lerp(new(-0.4f, 0.3f, 0), Neck(1), t);
         m.Cylinder(0.6f, 0.2f, Walnut).Scale(1.1f, 1, 0.75f).At(-0.3f, 0, 0);
-        m.Lathe([(0.18f, 0), (0.11f, 0.3f), (0.1f, 2.05f), (0.2f, 2.25f), (0.16f, 2.42f), (0, 2.5f)], Palette.Lantern, 12).At(-0.62f, 0.2f, 0);
+        m.Lathe([(0.18f, 0), (0.11f, 0.3f), (0.1f, 2.05f), (0.2f, 2.25f), (0.16f, 2.42f), (0, 2.5f)], Palette.Lantern, 12)
+            .At(-0.62f, 0.2f, 0);
         m.Strand(Neck, 0.13f, Palette.Lantern);
         m.Tube([(Belly(0), 0.26f), (Belly(1), 0.12f)], Clay, 12);
         for (var t = 0.14f; t < 0.9f; t += 0.11f) m.Rod(Neck(t), Belly((Neck(t).X + 0.4f) / 1.25f), 0.018f, Cream, 4).Outline(0).Glow();
@@ -75,13 +76,18 @@ internal sealed partial class MusicDen
         m.Cylinder(0.55f, 0.14f, Iron);
         m.Group(() =>
         {
-            m.Vase(Clay, (0, 0), (0.52f, 0.14f), (0.62f, 0.55f), (0.38f, 0.95f), (0.47f, 1.3f), (0.34f, 1.58f), (0, 1.68f)).Scale(1, 1, 0.42f);
+            m.Vase(Clay, (0, 0), (0.52f, 0.14f), (0.62f, 0.55f), (0.38f, 0.95f), (0.47f, 1.3f), (0.34f, 1.58f), (0, 1.68f))
+                .Scale(1, 1, 0.42f);
             m.Box(0.17f, 1.45f, 0.1f, Ink, 0.03f).At(0, 1.72f, 0.2f);
             m.Plate(0.15f, 0.2f, Walnut).At(0, 2.52f, 0.08f);
             m.Rod(new(-0.22f, 2.3f, 0.17f), new(0.22f, 2.3f, 0.17f), 0.04f, Brass, 6);
             m.Box(0.3f, 0.07f, 0.12f, Pine, 0.02f).At(0, 0.62f, 0.28f);
-            m.Strand(t => new Vector3(0.29f + 0.05f * MathF.Sin(t * MathF.Tau), 0.45f + t * 0.42f, 0.235f - t * 0.08f), 0.028f, Ink, 6).Mirror();
-            for (var wire = -1; wire <= 1; wire++) m.Rod(new(wire * 0.07f, 0.3f, 0.32f), new(wire * 0.04f, 2.35f, 0.27f), 0.012f, Cream, 4).Outline(0);
+            m.Strand(t => new Vector3(0.29f + 0.05f * MathF.Sin(t * MathF.Tau), 0.45f + t * 0.42f, 0.235f - t * 0.08f), 0.028f, Ink, 6)
+                .Mirror();
+            for (var wire = -1; wire <= 1; wire++)
+            {
+                m.Rod(new(wire * 0.07f, 0.3f, 0.32f), new(wire * 0.04f, 2.35f, 0.27f), 0.012f, Cream, 4).Outline(0);
+            }
         }).Turn(-12, 0, 4).At(0, 0.12f, 0.1f);
         m.Rod(new(-0.6f, 0.1f, 0.5f), new(-0.42f, 1.7f, 0), 0.035f, Pine, 6);
     });
@@ -90,7 +96,10 @@ internal sealed partial class MusicDen
     {
         Vector3 Line(float t, float line) => new(6.2f * t - 3.1f, 3.1f + line * 0.2f + 0.22f * MathF.Sin(t * MathF.Tau * 1.5f), 0.1f);
         foreach (var line in Enumerable.Range(0, 5)) m.Strand(t => Line(t, line), 0.025f, Cream, 24).Glow();
-        for (var i = 0; i < 7; i++) Note(m, Bright[i % 5].Lighter(0.3f)).Glow().At(Line(0.07f + i * 0.138f, i * 3 % 4) + Vector3.UnitZ * 0.15f);
+        for (var i = 0; i < 7; i++)
+        {
+            Note(m, Bright[i % 5].Lighter(0.3f)).Glow().At(Line(0.07f + i * 0.138f, i * 3 % 4) + Vector3.UnitZ * 0.15f);
+        }
         m.Both(() =>
         {
             m.Hose(Ember, (0.2f, 5.9f, 0.3f, 0.14f), (1.1f, 5.45f, 0.3f, 0.24f), (2, 5.4f, 0.3f, 0.14f));

@@ -38,7 +38,8 @@ internal sealed partial class MusicDen : RoomShell
         }
         m.Group(() =>
         {
-            m.Patch(Dusk, [.. Enumerable.Range(0, 19).Select(i => Polar(1.15f, i * 10))]).Paint(point => Color.Lerp(Color.Hex(0xE88AA8), Night, point.Y));
+            m.Patch(Dusk, [.. Enumerable.Range(0, 19).Select(i => Polar(1.15f, i * 10))])
+                .Paint(point => Color.Lerp(Color.Hex(0xE88AA8), Night, point.Y));
             m.FlatStar(0.1f, Palette.Lantern).At(-0.3f, 0.78f, 0).Copy().At(1, -0.45f, 0);
         }).At(0, WindowHeight, 0);
     }

@@ -64,7 +64,8 @@ internal sealed partial class StarLoft
     private static FurnitureLook Saucer() => new FurnitureLook(m =>
     {
         m.Cylinder(0.66f, 0.16f, Slate, 20);
-        m.Lathe([(0.55f, 0.16f), (0.2f, 1.5f)], Flame).Paint(point => Color.Lerp(Leaf.Lighter(0.4f), Cream, point.Y / 1.5f)).Glow().Outline(0);
+        m.Lathe([(0.55f, 0.16f), (0.2f, 1.5f)], Flame).Paint(point => Color.Lerp(Leaf.Lighter(0.4f), Cream, point.Y / 1.5f)).Glow()
+            .Outline(0);
         m.Star(0.2f, Orange).At(0, 0.65f, 0.46f);
     }).Moving(new(0, 1.55f, 0), Stirring.Float, m =>
     {
@@ -101,7 +102,8 @@ internal sealed partial class StarLoft
         {
             var top = 4.6f + 1.05f * MathF.Cos(x / 6 * MathF.PI);
             Thread(m, x, top, drop);
-            return m.Sphere(radius, color, 20).Paint(point => MathF.Sin(point.Y / radius * 7) > 0.3f ? bands : color).Glow(0.4f).At(x, top - drop, 0);
+            return m.Sphere(radius, color, 20).Paint(point => MathF.Sin(point.Y / radius * 7) > 0.3f ? bands : color).Glow(0.4f)
+                .At(x, top - drop, 0);
         }
 
         Planet(-2.85f, 0.65f, 0.26f, Ember, Orange);

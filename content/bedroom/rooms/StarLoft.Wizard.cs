@@ -8,7 +8,10 @@ namespace Gloomrun.Content.Bedrooms;
 
 internal sealed partial class StarLoft
 {
-    private static FurnitureLook MoonBed() => new FurnitureLook(m => Cloud(m).Scale(1.35f, 0.95f, 1.7f).At(0, 0.25f, 0.25f)).Moving(new(0, 0.55f, 0), Stirring.Sway, m =>
+    private static FurnitureLook MoonBed() => new FurnitureLook(m =>
+    {
+        Cloud(m).Scale(1.35f, 0.95f, 1.7f).At(0, 0.25f, 0.25f);
+    }).Moving(new(0, 0.55f, 0), Stirring.Sway, m =>
     {
         var crescent = Enumerable.Range(0, 21).Select(i =>
             (Polar(1.15f, 85 + i * 13) + Vector3.UnitY * 1.4f, 0.04f + 0.42f * MathF.Sin(i * MathF.PI / 20)));
@@ -58,7 +61,8 @@ internal sealed partial class StarLoft
         m.Box(0.55f, 0.7f, 0.06f, Ember, 0.02f);
         m.Box(0.48f, 0.6f, 0.1f, Cream, 0.03f).Glow(0.6f).At(-0.02f, 0, 0.06f);
         for (var line = -1; line <= 1; line++) m.Panel(0.3f, 0.04f, Plum).At(0, line * 0.14f, 0.115f);
-    }).At(0.27f, 0, 0).Turn(0, -20, 0)).Turn(-25, 0, 0)).Lit(new(0.3f, 3.1f, 0), Flame, 1.7f).Emitting(new(-0.2f, 3.3f, 0.3f), Stirring.Twinkles);
+    }).At(0.27f, 0, 0).Turn(0, -20, 0)).Turn(-25, 0, 0)).Lit(new(0.3f, 3.1f, 0), Flame, 1.7f)
+        .Emitting(new(-0.2f, 3.3f, 0.3f), Stirring.Twinkles);
 
     private static FurnitureLook CrystalBall() => new FurnitureLook(m =>
     {
@@ -81,7 +85,8 @@ internal sealed partial class StarLoft
         m.Star(0.22f, Brass).At(0, 0.92f, 0.81f);
     }).Moving(new(0, 0.1f, 0.6f), Stirring.Flicker, m => m.Flame(0.55f).Copy().Scale(0.8f).At(0.35f, 0, -0.1f).Mirror())
         .Lit(new(0, 1.4f, 0), Leaf, 1.6f)
-        .Emitting(new(0, 1.45f, 0), Stirring.Steam with { Shape = ParticleShape.Dot, Area = new(0.3f, 0, 0.3f), Colors = [Leaf.Lighter(0.5f)] });
+        .Emitting(new(0, 1.45f, 0), Stirring.Steam with { Shape = ParticleShape.Dot, Area = new(0.3f, 0, 0.3f),
+            Colors = [Leaf.Lighter(0.5f)] });
 
     private static FurnitureLook Clouds() => new FurnitureLook(m => m.Both(() =>
     {
@@ -89,12 +94,14 @@ internal sealed partial class StarLoft
         Cloud(m).Scale(0.8f).At(2.65f, 4.65f, 0.6f);
     })).Moving(new(0, 0, 0.6f), Stirring.Float, m => m.Both(() =>
     {
-        foreach (var (x, top, drop, color) in new[] { (0.9f, 5.3f, 0.75f, Rose), (1.6f, 5.3f, 1.15f, Flame), (2.3f, 4.6f, 0.6f, Sky), (2.95f, 4.6f, 0.95f, Flame) })
+        var stars = new[] { (0.9f, 5.3f, 0.75f, Rose), (1.6f, 5.3f, 1.15f, Flame), (2.3f, 4.6f, 0.6f, Sky), (2.95f, 4.6f, 0.95f, Flame) };
+        foreach (var (x, top, drop, color) in stars)
         {
             Thread(m, x, top, drop);
             m.Star(0.27f, color).Glow().At(x, top - drop, 0);
         }
     })).Lit(new(-1.9f, 4.2f, 0.6f), Lilac, 1.8f).Lit(new(1.9f, 4.2f, 0.6f), Lilac, 1.8f);
 
-    private static void Thread(MeshBuilder m, float x, float top, float drop) => m.Rod(new(x, top, 0), new(x, top - drop, 0), 0.016f, Cream, 4).Outline(0);
+    private static void Thread(MeshBuilder m, float x, float top, float drop) =>
+        m.Rod(new(x, top, 0), new(x, top - drop, 0), 0.016f, Cream, 4).Outline(0);
 }

@@ -57,7 +57,8 @@ internal sealed partial class StarLoft : RoomShell
         {
             for (var column = 0; column < 7; column++)
             {
-                var (x, z, color) = (column - HalfWidth, Back + row, stone.Lighter((row * 3 + column * column) % 3 * 0.06f).Darker(Math.Max(0, 3 - row) * 0.07f));
+                var (x, z) = (column - HalfWidth, Back + row);
+                var color = stone.Lighter((row + column * column) % 3 * 0.06f).Darker(Math.Max(0, 3 - row) * 0.07f);
                 Board(m, x, z, 1, 1, color.Darker(0.17f));
                 Board(m, x + 0.03f, z + 0.035f, 0.94f, 0.93f, color);
             }

@@ -23,7 +23,8 @@ internal static class BedroomPopups
         {
             Ui.Scrim(),
             Ui.Dialog(room?.roomName ?? "", 920, 1060).With(
-                Ui.Paragraph("Press or hold the star to pay for the next piece. Quests, gifts and new outfits bring more stars.", 780, 190).AtTop(215),
+                Ui.Paragraph("Press or hold the star to pay for the next piece. Quests, gifts and new outfits bring more stars.", 780, 190)
+                    .AtTop(215),
                 Prize("Half furnished", room?.firstPrize.buttonSprite).At(-205, -40),
                 Prize("All furnished", room?.secondPrize.buttonSprite).At(205, -40),
                 Ui.Button("OK", Palette.Leaf, 420, 150).AtBottom(130).As(out var close)),
@@ -38,5 +39,6 @@ internal static class BedroomPopups
         .With(Ui.Glow(420, Color.White with { A = 0.7f }), Ui.Picture(null, 400, 400).As(out look).Bobs(6, 2.4f));
 
     private static SceneObject Prize(string when, Sprite? picture) => Ui.Panel(370, 440, Palette.Lilac)
-        .With(Ui.Glow(350, Color.White with { A = 0.7f }).At(0, 40), Ui.Picture(picture, 300, 300).At(0, 40), Ui.Label(when, 42, width: 330).AtBottom(58));
+        .With(Ui.Glow(350, Color.White with { A = 0.7f }).At(0, 40), Ui.Picture(picture, 300, 300).At(0, 40), Ui.Label(when, 42, width: 330)
+            .AtBottom(58));
 }

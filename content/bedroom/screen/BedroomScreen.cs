@@ -13,11 +13,13 @@ internal static class BedroomScreen
     public static SceneObject Build()
     {
         var screen = Ui.Canvas("Bedroom screen").With(
-            Ui.Layer("Over the room").ShownWhile(() => !BedroomScene.Instance.IsChangingBedrooms).With(LockedNotice(), Star(), NextRoomHint()),
+            Ui.Layer("Over the room").ShownWhile(() => !BedroomScene.Instance.IsChangingBedrooms)
+                .With(LockedNotice(), Star(), NextRoomHint()),
             CurrencyBar.Build(),
             Name().AtTop(205),
             RoomBar.Build().AtTop(305).As(out var bar),
-            Ui.IconButton("home", Palette.Lilac, ButtonHeight, ButtonPresetType.Back).Named("Menu").AtBottomLeft(125, ButtonsUp).As(out var menu),
+            Ui.IconButton("home", Palette.Lilac, ButtonHeight, ButtonPresetType.Back).Named("Menu").AtBottomLeft(125, ButtonsUp)
+                .As(out var menu),
             GemButton().AtBottom(ButtonsUp, -152).AsObject(out var gems),
             VideoButton().AtBottom(ButtonsUp, 152),
             DanceToggle().AtBottomRight(125, ButtonsUp).As(out var dance));
@@ -28,7 +30,8 @@ internal static class BedroomScreen
     }
 
     private static SceneObject Star() => Ui.Group("Star place", 220, 220)
-        .With(Ui.Glow(400).Pulses(0.12f), Ui.Button(new PressButton(), Palette.Cream, 190, 190, sound: null).Named("Star").Tracked("starButton").As(out var button).Pulses(0.035f)
+        .With(Ui.Glow(400).Pulses(0.12f), Ui.Group("Star and count", 200, 240).At(0, -22).Tracked("starButton"))
+        .With(Ui.Button(new PressButton(), Palette.Cream, 190, 190, sound: null).Named("Star").As(out var button).Pulses(0.035f)
             .Set(part => part.SceneObject.GetBelow<Box>().Radius = 95)
             .With(
                 Ui.Plate(150, 150, Palette.Lilac),
@@ -50,18 +53,23 @@ internal static class BedroomScreen
         .With(new BedroomNameLabel { nameText = name, nameTextBehind = behind });
 
     private static SceneObject LockedNotice() => Ui.Layer("Locked room")
-        .With(Ui.Plate(0, 0, Palette.Ink with { A = 0.5f }, 0).Filling().FadesIn(), Ui.Icon("lock", 280).At(0, 90).Wiggles(), Ui.Label("", 84).At(0, -130).As(out var level))
+        .With(
+            Ui.Plate(0, 0, Palette.Ink with { A = 0.5f }, 0).Filling().FadesIn(),
+            Ui.Icon("lock", 280).At(0, 90).Wiggles(),
+            Ui.Label("", 84).At(0, -130).As(out var level))
         .With(new RoomLocked { textFeedback = level });
 
     private static SceneObject NextRoomHint()
     {
         var hint = Ui.Panel(700, 96, radius: 48).AtBottom(305).Set(box => box.RaycastTarget = false).PopsIn().Inactive()
             .With(Ui.Icon("arrowDown", 84).AtLeft(60).Bobs(9, 1), Ui.Caption("Drag down for the next room", 40, width: 560).At(40, 0));
-        return Ui.Layer("Hint").With(hint).With(new ToggleMultiObjectConditionListener { variable = Variables.Flag("showNextRoomHint"), objects = [hint] });
+        return Ui.Layer("Hint").With(hint)
+            .With(new ToggleMultiObjectConditionListener { variable = Variables.Flag("showNextRoomHint"), objects = [hint] });
     }
 
     private static Widget<Button> GemButton() =>
-        Offer("Buy stars", Palette.Gem, BedroomScene.gemsToStarsGainAmount, Ui.Amount("gem", $"{BedroomScene.gemsToStarsTransaction.currencyPrice}", 42))
+        Offer("Buy stars", Palette.Gem, BedroomScene.gemsToStarsGainAmount,
+            Ui.Amount("gem", $"{BedroomScene.gemsToStarsTransaction.currencyPrice}", 42))
             .With(new BuyStarsButton());
 
     private static SceneObject VideoButton()
@@ -69,7 +77,8 @@ internal static class BedroomScreen
         var offer = Offer("Star video", Palette.Sky, BedroomStarAdButton.Stars, Ui.Amount("video", "Free", 42));
         var locked = Ui.Tappable("Star video locked", 280, ButtonHeight, ButtonPresetType.Error).Inactive()
             .With(Ui.Plate(250, 60, Palette.Ink).At(0, -30).With(Ui.Caption("", 38, Color.White, 220).As(out var time)));
-        var video = new BedroomStarAdButton { button = offer.Part, lockedAdObject = locked, remainingTimeText = time, adStarPosition = offer };
+        var video = new BedroomStarAdButton { button = offer.Part, lockedAdObject = locked, remainingTimeText = time,
+            adStarPosition = offer };
         return Ui.Group("Video", 280, ButtonHeight).With(offer, locked.OnClick(video.WatchAD)).With(video);
     }
 
@@ -81,7 +90,8 @@ internal static class BedroomScreen
         var toggle = new Toggle();
         return Ui.Button(toggle, Palette.Cream, ButtonHeight, ButtonHeight).Named("Music").Tracked("musicToggle").With(
             Ui.Icon("music", 104).Wiggles(8, 0.5f).ShownWhile(() => toggle.IsOn),
-            Ui.Layer("Off").ShownWhile(() => !toggle.IsOn).With(Ui.Icon("music", 104), Ui.Panel(140, 26, Palette.Ember, 13).Tilted(-40).Set(box => box.Outline = 6)));
+            Ui.Layer("Off").ShownWhile(() => !toggle.IsOn)
+                .With(Ui.Icon("music", 104), Ui.Panel(140, 26, Palette.Ember, 13).Tilted(-40).Set(box => box.Outline = 6)));
     }
 
     private sealed class SparklesWhenPaid(Burst sparkles) : BedroomFollower

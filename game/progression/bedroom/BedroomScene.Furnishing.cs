@@ -41,20 +41,20 @@ public sealed partial class BedroomScene
         return (amount, finished);
     }
 
-    public void TryBuyStars(Action<bool> callback) => TransactionManager.Instance.TryPerform(gemsToStarsTransaction, "gems_to_stars_bundle", completed =>
+    public void TryBuyStars(Action<bool> callback) =>
+        TransactionManager.Instance.TryPerform(gemsToStarsTransaction, "gems_to_stars_bundle", completed =>
+        {
+            if (completed) GainBoughtStars();
+            else Log.Info("CANT");
+            callback(completed);
+        });
+
+    private void GainBoughtStars()
     {
-        if (completed)
-        {
-            Analytics.LogEvent(AnalyticsNames.BedroomGemButtonPressed);
-            starsWallet.Gain(gemsToStarsGainAmount);
-            CurrencyAnimator.Instance.ShowStar(gemsToStarsGainAmount, gemButtonPosition);
-        }
-        else
-        {
-            Log.Info("CANT");
-        }
-        callback(completed);
-    });
+        Analytics.LogEvent(AnalyticsNames.BedroomGemButtonPressed);
+        starsWallet.Gain(gemsToStarsGainAmount);
+        CurrencyAnimator.Instance.ShowStar(gemsToStarsGainAmount, gemButtonPosition);
+    }
 
     private void OnFurnitureBought(Furniture furniture)
     {
@@ -97,7 +97,8 @@ public sealed partial class BedroomScene
     private static void GivePrizesDue(BedroomProgress room) =>
         VerifyPrizeComplete(room, 0.5f, room.GetFirstPrize(), () => VerifyPrizeComplete(room, 1, room.GetSecondPrize()));
 
-    private static void VerifyPrizeComplete(BedroomProgress bedroom, float requiredProgress, CustomizationAssetBase asset, Action? callback = null)
+    private static void VerifyPrizeComplete(BedroomProgress bedroom, float requiredProgress, CustomizationAssetBase asset,
+        Action? callback = null)
     {
         var wardrobes = CustomizationManager.Instance;
         if (bedroom.GetBedroomCompletePercentage() < requiredProgress || wardrobes.IsItemEnabled(asset))

@@ -28,5 +28,6 @@ public sealed class BedroomVariable : Asset
     /// <summary>What each piece costs, in buying order.</summary>
     public int[] starPrices = [];
 
-    public override void Check(ContentCheck check) => check.Require(starPrices.All(price => price >= 1), nameof(starPrices), "has a price below 1");
+    public override void Check(ContentCheck check) =>
+        check.Require(starPrices.All(price => price >= 1), nameof(starPrices), "has a price below 1");
 }

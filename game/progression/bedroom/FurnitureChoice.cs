@@ -10,7 +10,8 @@ public sealed class FurnitureChoice : Popup
     public Action? OnFreeChoice;
     public Action? OnAdChoice;
 
-    public void Init(Sprite freeChoiceSprite, Sprite adChoiceSprite) => (freeChoiceImage.Sprite, adChoiceImage.Sprite) = (freeChoiceSprite, adChoiceSprite);
+    public void Init(Sprite freeChoiceSprite, Sprite adChoiceSprite) =>
+        (freeChoiceImage.Sprite, adChoiceImage.Sprite) = (freeChoiceSprite, adChoiceSprite);
 
     protected override void OnStart()
     {

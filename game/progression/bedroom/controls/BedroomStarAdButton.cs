@@ -50,8 +50,10 @@ public sealed class BedroomStarAdButton : Component
     {
         if (!BedroomScene.IsTutorialOver) return;
         if (!IsOnline) shownSeconds.Value = null;
-        else if (cooldownTimer.TryGetRemainingTime(out var left)) shownSeconds.Value = int.CreateSaturating(Math.Ceiling(Math.Max(0, left.TotalSeconds)));
+        else if (cooldownTimer.TryGetRemainingTime(out var left)) shownSeconds.Value = WholeSeconds(left);
     }
+
+    private static int WholeSeconds(TimeSpan left) => int.CreateSaturating(Math.Ceiling(Math.Max(0, left.TotalSeconds)));
 
     private void Show(int? seconds)
     {

@@ -22,7 +22,8 @@ public sealed class UnlockStar : BedroomFollower
 
     protected override void OnStart()
     {
-        reclickTimer = new RampingIntervalTimer(reclickIntervalStart, reclickIntervalEnd, reclickIntervalStep, RampingIntervalTimer.RampMode.Multiply);
+        reclickTimer = new RampingIntervalTimer(reclickIntervalStart, reclickIntervalEnd, reclickIntervalStep,
+            RampingIntervalTimer.RampMode.Multiply);
         bedroomManager.SpentAmountChanged += OnSpentAmountChange;
         bedroomManager.ActiveFurnitureChanged += OnActiveFurnitureChange;
         button.pointerDownEvent += OnPressed;

@@ -23,7 +23,8 @@ public sealed class BedroomFlags : BedroomFollower
     private void RefreshRoomHint()
     {
         maxRoom = Math.Max(maxRoom, bedroomManager.CurrentBedroomIndex);
-        hintFlagRaise.Value = bedroomManager is { CurrentBedroomProgress.IsCompleted: true, HasRemainingBedroom: true, IsChangingBedrooms: false }
+        hintFlagRaise.Value = bedroomManager is { CurrentBedroomProgress.IsCompleted: true, HasRemainingBedroom: true,
+            IsChangingBedrooms: false }
             && bedroomManager.CurrentBedroomIndex == maxRoom;
     }
 }
