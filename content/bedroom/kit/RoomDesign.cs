@@ -29,6 +29,7 @@ internal sealed class RoomDesign(RoomShell shell, params FurnitureSlot[] slots)
     private sealed class DrawnWhileInView(SceneObject room) : Component
     {
         protected override void OnLateUpdate() =>
-            room.Active = Camera.Main is { } camera && Math.Abs(camera.SceneObject.Position.Y - SceneObject.Parent!.Position.Y) < InViewWithin;
+            room.Active = Camera.Main is { } camera
+                && Math.Abs(camera.SceneObject.Position.Y - SceneObject.Parent!.Position.Y) < InViewWithin;
     }
 }

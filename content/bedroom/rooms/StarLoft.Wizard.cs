@@ -85,8 +85,8 @@ internal sealed partial class StarLoft
         m.Star(0.22f, Brass).At(0, 0.92f, 0.81f);
     }).Moving(new(0, 0.1f, 0.6f), Stirring.Flicker, m => m.Flame(0.55f).Copy().Scale(0.8f).At(0.35f, 0, -0.1f).Mirror())
         .Lit(new(0, 1.4f, 0), Leaf, 1.6f)
-        .Emitting(new(0, 1.45f, 0), Stirring.Steam with { Shape = ParticleShape.Dot, Area = new(0.3f, 0, 0.3f),
-            Colors = [Leaf.Lighter(0.5f)] });
+        .Emitting(new(0, 1.45f, 0),
+            Stirring.Steam with { Shape = ParticleShape.Dot, Area = new(0.3f, 0, 0.3f), Colors = [Leaf.Lighter(0.5f)] });
 
     private static FurnitureLook Clouds() => new FurnitureLook(m => m.Both(() =>
     {

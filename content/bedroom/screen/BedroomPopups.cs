@@ -39,6 +39,8 @@ internal static class BedroomPopups
         .With(Ui.Glow(420, Color.White with { A = 0.7f }), Ui.Picture(null, 400, 400).As(out look).Bobs(6, 2.4f));
 
     private static SceneObject Prize(string when, Sprite? picture) => Ui.Panel(370, 440, Palette.Lilac)
-        .With(Ui.Glow(350, Color.White with { A = 0.7f }).At(0, 40), Ui.Picture(picture, 300, 300).At(0, 40), Ui.Label(when, 42, width: 330)
-            .AtBottom(58));
+        .With(
+            Ui.Glow(350, Color.White with { A = 0.7f }).At(0, 40),
+            Ui.Picture(picture, 300, 300).At(0, 40),
+            Ui.Label(when, 42, width: 330).AtBottom(58));
 }

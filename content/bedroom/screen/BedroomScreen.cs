@@ -77,8 +77,10 @@ internal static class BedroomScreen
         var offer = Offer("Star video", Palette.Sky, BedroomStarAdButton.Stars, Ui.Amount("video", "Free", 42));
         var locked = Ui.Tappable("Star video locked", 280, ButtonHeight, ButtonPresetType.Error).Inactive()
             .With(Ui.Plate(250, 60, Palette.Ink).At(0, -30).With(Ui.Caption("", 38, Color.White, 220).As(out var time)));
-        var video = new BedroomStarAdButton { button = offer.Part, lockedAdObject = locked, remainingTimeText = time,
-            adStarPosition = offer };
+        var video = new BedroomStarAdButton
+        {
+            button = offer.Part, lockedAdObject = locked, remainingTimeText = time, adStarPosition = offer,
+        };
         return Ui.Group("Video", 280, ButtonHeight).With(offer, locked.OnClick(video.WatchAD)).With(video);
     }
 

@@ -123,8 +123,8 @@ public sealed class BedroomProgress
     {
         try
         {
-            if (Preferences.Current.GetString(BoughtKey) is { Length: > 0 } text) return SaveJson.Read<Dictionary<string,
-                FurnitureType>>(text);
+            var text = Preferences.Current.GetString(BoughtKey);
+            if (!string.IsNullOrEmpty(text)) return SaveJson.Read<Dictionary<string, FurnitureType>>(text);
         }
         catch (JsonException problem)
         {

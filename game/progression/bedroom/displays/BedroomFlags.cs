@@ -23,8 +23,7 @@ public sealed class BedroomFlags : BedroomFollower
     private void RefreshRoomHint()
     {
         maxRoom = Math.Max(maxRoom, bedroomManager.CurrentBedroomIndex);
-        hintFlagRaise.Value = bedroomManager is { CurrentBedroomProgress.IsCompleted: true, HasRemainingBedroom: true,
-            IsChangingBedrooms: false }
-            && bedroomManager.CurrentBedroomIndex == maxRoom;
+        hintFlagRaise.Value = bedroomManager.CurrentBedroomIndex == maxRoom
+            && bedroomManager is { CurrentBedroomProgress.IsCompleted: true, HasRemainingBedroom: true, IsChangingBedrooms: false };
     }
 }
