@@ -28,14 +28,16 @@ internal static class Portraits
         if (skin is not { suitOverride: null, decorationRefs.Length: 1 }) return model;
         model.GetBelow<SuitOutfit>().SceneObject.Active = false;
         return WithoutLimbs(model);
-    }) { Name = $"{name}Icon", View = new(12, 200, 0) };
+    })
+    { Name = $"{name}Icon", View = new(12, 200, 0) };
 
     public static Sprite Weapon(string name, Figure figure) => new ModelSprite(() =>
     {
         var weapon = figure.Rigid(name);
         weapon.LocalRotation = Turn.Euler(0, 0, 40);
         return Finished(new SceneObject { weapon });
-    }) { Name = $"{name}Icon" };
+    })
+    { Name = $"{name}Icon" };
 
     private static SceneObject Head(Animal animal)
     {

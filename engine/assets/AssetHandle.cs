@@ -20,12 +20,6 @@ public sealed class AssetHandle<T> where T : Asset
     /// <summary>The template could not be built; the reason is in the log.</summary>
     public bool Failed { get; private set; }
 
-    public T WaitForCompletion()
-    {
-        Complete();
-        return Asset;
-    }
-
     /// <summary>Gives up the hold. A load still under way never reports.</summary>
     public void Release()
     {

@@ -17,8 +17,6 @@ public class Template(Func<SceneObject> build) : Asset
 /// <summary>A template with a <typeparamref name="T"/> on its top object.</summary>
 public sealed class Template<T>(Func<SceneObject> build) : Template(build) where T : Component
 {
-    public T SampleComponent => Sample.Get<T>();
-
     public override Type ComponentType => typeof(T);
 
     public new T Spawn(SceneObject? parent = null) => base.Spawn(parent).Get<T>();

@@ -10,12 +10,3 @@ public abstract class ShapeRenderer : Renderer
 
     public abstract void Write(Triangles triangles, in Viewpoint view);
 }
-
-/// <summary>Draws triangles, given in its object's space, that their owner may rewrite every frame.</summary>
-public sealed class DynamicMeshRenderer : ShapeRenderer
-{
-    public Triangles Triangles { get; } = new();
-
-    public override void Write(Triangles triangles, in Viewpoint view) =>
-        triangles.Add(Triangles.Vertices, Triangles.Indices, SceneObject.WorldMatrix, Color);
-}

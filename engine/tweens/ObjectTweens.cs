@@ -8,12 +8,6 @@ public static class ObjectTweens
         public Tween TweenPosition(Vector3 to, float seconds) =>
             Tween.Value(() => target.Position, value => target.Position = value, to, seconds).OwnedBy(target);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.Value(() => target.LocalPosition, value => target.LocalPosition = value, to, seconds).OwnedBy(target);
-
-        public Tween TweenX(float to, float seconds) =>
-            Tween.Value(() => target.Position.X, x => target.Position = target.Position with { X = x }, to, seconds).OwnedBy(target);
-
         public Tween TweenLocalX(float to, float seconds) => Tween.Value(
             () => target.LocalPosition.X, x => target.LocalPosition = target.LocalPosition with { X = x }, to, seconds).OwnedBy(target);
 
@@ -24,10 +18,6 @@ public static class ObjectTweens
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Tween.Value(() => target.LocalScale, value => target.LocalScale = value, to, seconds).OwnedBy(target);
-
-        /// <summary>The short way round, to a local rotation.</summary>
-        public Tween TweenRotation(Quaternion to, float seconds) =>
-            Tween.From(() => target.LocalRotation, (from, t) => target.LocalRotation = Quaternion.Slerp(from, to, t), seconds).OwnedBy(target);
 
         /// <summary>Turns about one of its own axes, by any angle.</summary>
         public Tween TweenSpin(Vector3 axis, float degrees, float seconds) =>

@@ -22,9 +22,6 @@ public abstract partial class Tween
     public static Tween Value(Func<Color> get, Action<Color> set, Color to, float seconds) =>
         From(get, (from, t) => set(t == 1 ? to : Color.Lerp(from, to, t)), seconds);
 
-    public static Tween AtSpeed(Func<float> get, Action<float> set, float to, float unitsPerSecond) =>
-        Value(get, set, to, Math.Abs(to - get()) / unitsPerSecond);
-
     /// <summary>Calls back after a while, unless the owner is gone by then.</summary>
     public static Tween After(float seconds, IDestroyable owner, Action callback) =>
         Progress(seconds, static _ => { }).OwnedBy(owner).OnComplete(callback);

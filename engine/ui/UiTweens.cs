@@ -31,10 +31,4 @@ public static class UiTweens
 
     public static Tween TweenValue(this Slider slider, float to, float seconds) =>
         Tween.Value(() => slider.Value, value => slider.Value = value, to, seconds).OwnedBy(slider);
-
-    public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 to, float seconds) =>
-        Tween.Value(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds).OwnedBy(rect);
-
-    public static Tween TweenSize(this UiRect rect, Vector2 to, float seconds) =>
-        Tween.Value(() => rect.Size, size => rect.Size = size, to, seconds).OwnedBy(rect);
 }

@@ -30,7 +30,8 @@ internal static class Furniture
     {
         m.Lathe([(0.32f, 0), (0.28f, 0.1f), (0.06f, 0.2f), (0.05f, 1.3f)], Walnut, 6);
         m.Cone(0.48f, 0.26f, 0.5f, Flame).Glow().At(0, 1.2f, 0);
-    }) { Lamp = new Lamp(1.4f, 4.4f) };
+    })
+    { Lamp = new Lamp(1.4f, 4.4f) };
 
     public static readonly Prop Houseplant = new(0.9f, m =>
     {
@@ -84,7 +85,8 @@ internal static class Furniture
     {
         m.Lathe([(0.2f, 0), (0.32f, 0.22f), (0, 0.85f)], Orange, 6).Outline(0).Glow();
         m.Lathe([(0.12f, 0), (0.2f, 0.16f), (0, 0.52f)], Flame, 5).Outline(0).Glow().At(0, 0, 0.2f);
-    }).Scale(size)) { Pulse = 0.13f, Pace = 11 };
+    }).Scale(size))
+    { Pulse = 0.13f, Pace = 11 };
 
     public static Piece Loaf(MeshBuilder m, float length) => m.Group(() =>
     {

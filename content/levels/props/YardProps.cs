@@ -24,7 +24,8 @@ internal static class YardProps
     {
         m.Lathe([(0.3f, 0), (0.26f, 0.2f), (0.08f, 0.4f), (0.07f, 1.5f)], Iron, 6);
         m.Lantern(Flame).Scale(1.35f).At(0, 1.45f, 0);
-    }) { Lamp = new Lamp(1.75f, 4.6f) };
+    })
+    { Lamp = new Lamp(1.75f, 4.6f) };
 
     public static readonly Prop Bench = new(2.4f, 0.9f, m =>
     {

@@ -16,7 +16,8 @@ internal static class BakeryTheme
         m.Dome(1.25f, 1.15f, Clay, 10).Scale(1, 1, 0.45f).At(0, 0.45f, -0.12f);
         m.Cylinder(0.25f, 0.6f, Iron, 6).At(0.55f, 1.3f, -0.2f);
         m.Dot(0.5f, Ink, 10).Scale(1.2f, 1, 1).At(0, 0.62f, 0.46f);
-    }) { Lamp = new Lamp(0.5f, 4.4f, Color.Hex(0xFFBE73)), Moving = [Fire(new(0, 0.45f, 0.48f), 0.65f)] };
+    })
+    { Lamp = new Lamp(0.5f, 4.4f, Color.Hex(0xFFBE73)), Moving = [Fire(new(0, 0.45f, 0.48f), 0.65f)] };
 
     private static readonly Prop GreatCake = new(2.7f, m => m.Cone(1.2f, 1.35f, 0.35f, Lilac, 14))
     {
@@ -51,7 +52,8 @@ internal static class BakeryTheme
     {
         Basin(m, 0.62f, 0.7f, Stone, Cream);
         m.Tube([(new(0, 0, -0.55f), 0.2f), (new(0, 1.25f, -0.5f), 0.2f), (new(0, 1.35f, 0.05f), 0.26f)], Ember, 6);
-    }) { Moving = [new(new(0, 0.5f, 0), m => m.Stick(new(0.3f, 0, 0), new(0, 0.7f, 0), 0.04f, Iron).Around(3)) { Spin = new(0, 260, 0) }] };
+    })
+    { Moving = [new(new(0, 0.5f, 0), m => m.Stick(new(0.3f, 0, 0), new(0, 0.7f, 0), 0.04f, Iron).Around(3)) { Spin = new(0, 260, 0) }] };
 
     private static readonly Prop Doughnuts = new(1.3f, m =>
     {
@@ -71,7 +73,8 @@ internal static class BakeryTheme
         m.Cylinder(0.67f, 0.1f, Mint, 10).At(0, 0.62f, 0);
         Plate(m, Rose).At(0.25f, 0.725f, 0.2f);
         m.Add(Candles.Mesh).At(-0.2f, 0.72f, -0.1f);
-    }) { Lamp = new Lamp(0, 3) };
+    })
+    { Lamp = new Lamp(0, 3) };
 
     public static readonly LevelTheme Theme = new()
     {
@@ -80,7 +83,7 @@ internal static class BakeryTheme
         Props = new Dictionary<char, Prop>
         {
             ['O'] = GreatCake, ['S'] = Oven, ['D'] = Pastries, ['K'] = Kneading, ['H'] = Shelves((m, _) => Loaf(m, 0.5f)), ['N'] = Seat(2.6f, Mint),
-            ['C'] = Cart(Sponge), ['L'] = FloorLamp, ['m'] = Mixer, ['d'] = Doughnuts, ['u'] = Churn, ['a'] = TeaTable, 
+            ['C'] = Cart(Sponge), ['L'] = FloorLamp, ['m'] = Mixer, ['d'] = Doughnuts, ['u'] = Churn, ['a'] = TeaTable,
             ['q'] = new(1.2f, m => Cupcake(m, Sky)), ['p'] = Plants.Topiary, ['w'] = Woodpile, ['b'] = Barrel, ['c'] = Crates, ['k'] = Sacks,
         },
         Clutter = MarketTheme.Theme.Clutter,

@@ -26,7 +26,8 @@ internal static class CottageTheme
         m.Roll(0.11f, 0.9f, Bark, Pine).At(0, 0.24f, 0.36f);
         m.Add(Candles.Mesh).At(0.85f, 1.36f, -0.25f);
         m.Add(Jar.Mesh).At(-0.85f, 1.36f, -0.25f);
-    }) { Lamp = new Lamp(0.3f, 4.6f, Color.Hex(0xFFBE73)), Moving = [Fire(new(0, 0.3f, 0.3f), 0.9f)] };
+    })
+    { Lamp = new Lamp(0.3f, 4.6f, Color.Hex(0xFFBE73)), Moving = [Fire(new(0, 0.3f, 0.3f), 0.9f)] };
 
     private static readonly Prop Sink = Counter(Teal, m =>
     {
@@ -87,7 +88,8 @@ internal static class CottageTheme
         m.Panel(0.48f, 0.85f, Ink).At(0, 0.62f, 0.28f);
         m.Dot(0.27f, Cream, 10).Glow(0.6f).At(0, 1.55f, 0.345f);
         m.Panel(0.04f, 0.22f, Ink).At(0, 1.65f, 0.35f);
-    }) { Moving = [new(new(0, 0.45f, 0.29f), m => m.Dot(0.11f, Brass).Glow(0.5f)) { Sway = new(0.12f, 0, 0), Pace = 3.5f }] };
+    })
+    { Moving = [new(new(0, 0.45f, 0.29f), m => m.Dot(0.11f, Brass).Glow(0.5f)) { Sway = new(0.12f, 0, 0), Pace = 3.5f }] };
 
     private static readonly Prop Cabbages = new(2.7f, 1.2f, m =>
     {
@@ -104,7 +106,8 @@ internal static class CottageTheme
         m.Block(0.85f, 0.3f, 0.85f, Walnut);
         for (var coil = 0; coil < 3; coil++) m.Dome(0.5f - coil * 0.1f, 0.42f, Straw.Lighter(coil * 0.1f)).At(0, 0.3f + coil * 0.24f, 0);
         m.Dot(0.1f, Ink, 6).At(0, 0.42f, 0.5f);
-    }) { Moving = [new(new(0, 1.2f, 0), m => m.Bead(0.07f, Lantern).Glow().At(0.6f, 0, 0).Around(3)) { Spin = new(0, 130, 0), Sway = new(0, 0.15f, 0) }] };
+    })
+    { Moving = [new(new(0, 1.2f, 0), m => m.Bead(0.07f, Lantern).Glow().At(0.6f, 0, 0).Around(3)) { Spin = new(0, 130, 0), Sway = new(0, 0.15f, 0) }] };
 
     public static readonly LevelTheme Theme = new()
     {

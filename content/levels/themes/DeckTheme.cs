@@ -41,7 +41,8 @@ internal static class DeckTheme
         m.Dome(0.36f, 0.25f, Lantern).Scale(1.5f, 1, 1).Glow(0.6f).Outline(0).At(0, 0.55f, 0);
         m.Panel(0.12f, 0.5f, Brass).At(0.4f, 0.27f, 0.43f).Mirror();
         m.Bead(0.12f, Gem).Glow().At(0.2f, 0.8f, 0.1f);
-    }) { Lamp = new Lamp(0, 3) };
+    })
+    { Lamp = new Lamp(0, 3) };
 
     private static readonly Prop Hoard = new(2.7f, m =>
     {
@@ -50,7 +51,8 @@ internal static class DeckTheme
         m.Add(Chest.Mesh).Turn(0, 20, 8).At(0, 0.4f, -0.2f);
         m.Bead(0.18f, Ember).Glow(0.6f).At(0.75f, 0.42f, 0.4f);
         m.Bead(0.18f, Sky).Glow(0.6f).At(-0.7f, 0.42f, 0.45f);
-    }) { Lamp = new Lamp(0.6f, 4.6f) };
+    })
+    { Lamp = new Lamp(0.6f, 4.6f) };
 
     private static readonly Prop Helm = new(1.3f, 0.8f, m => m.Block(0.45f, 1.1f, 0.5f, Walnut).At(0, 0, -0.15f))
     {

@@ -74,7 +74,8 @@ internal static class MarketTheme
         m.Stick(new(1.25f, 1.7f, 0), new(0, 1.5f, 0), 0.025f, Ink).Outline(0).Mirror();
         m.Sphere(0.24f, Rose).Glow().At(0.72f, 1.36f, 0).Mirror();
         m.Sphere(0.27f, Flame).Glow().At(0, 1.22f, 0);
-    }) { Lamp = new Lamp(1.3f, 4.6f) };
+    })
+    { Lamp = new Lamp(1.3f, 4.6f) };
 
     private static readonly Prop Carpets = new(1.4f, 1.1f, m =>
     {

@@ -85,7 +85,8 @@ internal static class MillTheme
         m.Wheel(0.3f, Slate, teeth: 6).Turn(-90, 0, 0).At(-0.7f, 0.88f, 0.1f);
         m.Tile(0.6f, 0.7f, Sky).Turn(0, 12, 0).At(0.15f, 0.805f, 0);
         m.Lantern(Flame).At(0.9f, 0.8f, -0.15f);
-    }) { Lamp = new Lamp(0, 3.6f) };
+    })
+    { Lamp = new Lamp(0, 3.6f) };
 
     private static readonly Prop Wheat = new(2.8f, 1.2f, m =>
     {

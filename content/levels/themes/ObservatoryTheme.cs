@@ -33,7 +33,8 @@ internal static class ObservatoryTheme
         m.Ring(1, 1.05f, Brass, 14).At(0, 0.455f, 0).Copy().Scale(0.62f, 1, 0.62f);
         m.Pole(0.08f, 1, Brass);
         m.Sphere(0.38f, Lantern, 10).Glow().At(0, 1.2f, 0);
-    }) { Lamp = new Lamp(1.1f, 5, Flame), Moving = [Orbit(0.65f, Ember, 55), Orbit(1.05f, Sky, -30)] };
+    })
+    { Lamp = new Lamp(1.1f, 5, Flame), Moving = [Orbit(0.65f, Ember, 55), Orbit(1.05f, Sky, -30)] };
 
     private static readonly Prop Globe = new(1.1f, m => m.Lathe([(0.5f, 0), (0.42f, 0.12f), (0.08f, 0.25f), (0.08f, 0.6f)], Brass))
     {
@@ -95,7 +96,8 @@ internal static class ObservatoryTheme
     {
         m.Lathe([(0.33f, 0), (0.07f, 0.25f), (0.06f, 1.2f)], Brass, 6);
         m.Sphere(0.36f, Starlight).Glow().At(0, 1.45f, 0);
-    }) { Lamp = new Lamp(1.35f, 4.6f) };
+    })
+    { Lamp = new Lamp(1.35f, 4.6f) };
 
     private static readonly Prop SmallDome = new(3.4f, m =>
     {
@@ -128,5 +130,6 @@ internal static class ObservatoryTheme
     {
         m.Stick(default, new(radius, 0.3f, 0), 0.03f, Brass).Outline(0);
         m.Sphere(0.2f, planet).At(radius, 0.4f, 0);
-    }) { Spin = new(0, speed, 0) };
+    })
+    { Spin = new(0, speed, 0) };
 }

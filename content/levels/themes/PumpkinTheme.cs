@@ -39,7 +39,8 @@ internal static class PumpkinTheme
         m.Slab([new(-1.35f, 0), new(1.35f, 0), new(0, 0.75f)], 2.2f, Gloom).At(0, 1.15f, -0.1f);
         m.Panel(0.8f, 0.95f, Slime.Darker(0.35f)).Glow().At(0, 0.48f, 1.01f);
         m.Pole(0.16f, 1.2f, Lilac, 6).At(0.8f, 0, 1).Mirror();
-    }) { Lamp = new Lamp(0, 4, Slime) };
+    })
+    { Lamp = new Lamp(0, 4, Slime) };
 
     private static readonly Prop Ghost = new(1, m => m.Dome(0.5f, 0.3f, Slate, 6))
     {
@@ -99,7 +100,8 @@ internal static class PumpkinTheme
         Pumpkin(m, Orange).Glow(0.3f);
         m.Dot(0.11f, Flame, 3).Glow().Turn(0, 0, 180).Turn(-42, 0, 0).At(0.19f, 0.68f, 0.47f).Mirror();
         m.Dot(0.25f, Flame, 6).Glow().Scale(1.1f, 0.36f, 1).Turn(-10, 0, 0).At(0, 0.46f, 0.57f);
-    }).Scale(size)) { Lamp = new Lamp(size * 0.4f, 3.4f + size) };
+    }).Scale(size))
+    { Lamp = new Lamp(size * 0.4f, 3.4f + size) };
 
     private static Prop BareTree(float size) => new(size, m => m.Group(() =>
     {

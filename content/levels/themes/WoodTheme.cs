@@ -12,7 +12,8 @@ internal static class WoodTheme
     private static readonly MovingPart Fireflies = new(new(0, 1.3f, 0), m =>
     {
         for (var i = 0; i < 3; i++) m.Bead(0.055f, Flame).Glow().At(0.7f + i * 0.25f, i * 0.22f - 0.2f, 0).Turn(0, i * 130, 0);
-    }) { Spin = new(0, 40, 0), Sway = new(0, 0.2f, 0) };
+    })
+    { Spin = new(0, 40, 0), Sway = new(0, 0.2f, 0) };
 
     private static readonly Prop ToadstoolHouse = new(2.3f, m =>
     {
@@ -20,14 +21,16 @@ internal static class WoodTheme
         Toadstool(m, Ember, sides: 12).Scale(2.2f, 1.9f, 2.2f).At(0, 0.15f, -0.2f);
         m.Dot(0.36f, Walnut).Scale(1, 1.3f, 1).At(0, 0.3f, 1.11f);
         m.Dot(0.17f, Flame).Glow().At(0, 0.45f, 1.09f).Turn(0, 42, 0).Mirror();
-    }) { Lamp = new Lamp(0, 4.5f) };
+    })
+    { Lamp = new Lamp(0, 4.5f) };
 
     private static readonly Prop Campfire = new(1.35f, m =>
     {
         m.Dome(0.2f, 0.24f, Stone, 5).At(0, 0, 0.52f).Around(7);
         m.Disc(0.48f, Ink).At(0, 0.02f, 0);
         m.Stick(new(0, 0.05f, 0.4f), new(0, 0.35f, 0), 0.08f, Bark).Around(3);
-    }) { Lamp = new Lamp(0.4f, 5.2f, Color.Hex(0xFFBE73)), Moving = [Furniture.Fire(new(0, 0.15f, 0), 1.1f)] };
+    })
+    { Lamp = new Lamp(0.4f, 5.2f, Color.Hex(0xFFBE73)), Moving = [Furniture.Fire(new(0, 0.15f, 0), 1.1f)] };
 
     private static readonly Prop Tent = new(2.6f, 2.3f, m =>
     {
@@ -57,7 +60,8 @@ internal static class WoodTheme
         (float, float)[] shard = [(0.14f, 0), (0.25f, 0.85f), (0, 1.25f)];
         m.Lathe(shard, Gem.Lighter(0.2f), 5).Glow(0.6f);
         m.Lathe(shard, Lilac, 5).Glow(0.6f).Scale(0.65f).Turn(32, 0, 0).At(0, 0, 0.15f).Around(3);
-    }) { Lamp = new Lamp(0.6f, 3.6f, Color.Hex(0xE3B0FF)) };
+    })
+    { Lamp = new Lamp(0.6f, 3.6f, Color.Hex(0xE3B0FF)) };
 
     private static readonly Prop Fern = new(1.1f, m =>
         m.Ellipsoid(0.19f, 0.55f, 0.05f, Grass.Lighter(0.1f), 6).At(0, 0.5f, 0).Turn(46, 0, 0).Around(6));
@@ -100,7 +104,8 @@ internal static class WoodTheme
     {
         Toadstool(m, cap, glowing ? 0.9f : 0).Scale(1, 1.25f, 1).At(-0.1f, 0, -0.1f);
         Toadstool(m, cap.Lighter(0.15f), glowing ? 0.9f : 0, 6).Scale(0.52f).At(0.4f, 0, 0.38f);
-    }) { Lamp = glowing ? new Lamp(0.9f, 4.4f, cap.Lighter(0.35f)) : null, Moving = glowing ? [Fireflies] : [] };
+    })
+    { Lamp = glowing ? new Lamp(0.9f, 4.4f, cap.Lighter(0.35f)) : null, Moving = glowing ? [Fireflies] : [] };
 
     private static Prop Sprout(Color cap) => new(0.4f, m =>
     {

@@ -10,8 +10,11 @@ internal static class Amphibians
     public static Animal Frog(Color skin, Color chin) => new()
     {
         Fur = skin, Paws = skin, Feet = Color.Hex(0xFFB04A), HatTilt = 19,
-        Face = new(Color.Hex(0xE8A93C)) { EyesOn = Bulge, Eye = (10, 6), EyeSize = 2.75f, EyeRim = Color.White, MouthWidth = 36,
-            MouthUp = -8 },
+        Face = new(Color.Hex(0xE8A93C))
+        {
+            EyesOn = Bulge, Eye = (10, 6), EyeSize = 2.75f, EyeRim = Color.White, MouthWidth = 36,
+            MouthUp = -8
+        },
         Head = m =>
         {
             m.Spot(Head, 0, -44, 66, 33, chin).Glow(0.5f);

@@ -28,7 +28,10 @@ internal static class TaskEffects
 
     private static readonly ParticleEffect Confetti = Toss(ParticleShape.Confetti, Lantern, Leaf, Sky, Gem, Ember) with
     {
-        Burst = 28, Speed = (6, 10), Life = (0.8f, 1.2f), Drag = 2,
+        Burst = 28,
+        Speed = (6, 10),
+        Life = (0.8f, 1.2f),
+        Drag = 2,
     };
 
     private static readonly Curve Arc = new((0, 0), (0.45f, 2), (1, 1));

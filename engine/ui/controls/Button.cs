@@ -7,8 +7,6 @@ public class Button : Control, ITappable
     /// <summary>Raises <see cref="Clicked"/>, whether or not a player could press the button now.</summary>
     public void Click() => Clicked?.Invoke();
 
-    public void RemoveClickListeners() => Clicked = null;
-
     public virtual void OnTapped(Pointer pointer)
     {
         if (IsInteractable) Click();

@@ -20,6 +20,4 @@ public sealed class Toggle : Button
             Changed?.Invoke(value);
         }
     }
-
-    public void SetWithoutNotify(bool on) => isOn = on;
 }
