@@ -7,7 +7,7 @@ namespace Gloomrun.Content.Tutorial;
 /// <summary>What the tutorials add to the daily reward's card and to the quests tab.</summary>
 internal static class FirstRewards
 {
-    /// <summary>The first gift needs no video. Its tutorial ends as the cooldown starts, or a restart would offer it again.</summary>
+    /// <summary>The first gift needs no video. Its tutorial ends as the box appears, so that a restart cannot repeat it.</summary>
     public static SceneObject OnDailyCard(PrizePackDailyReward card)
     {
         var nextStep = new LegacyTutorialNextStepTrigger();
@@ -22,7 +22,10 @@ internal static class FirstRewards
         };
         if (!isFree.IsUp) return tutorial;
         return tutorial.With(
-            new LegacyTutorialDailyRewardAnalytics { clickedEvent = "03_giftClicked", claimClickEvent = "03_giftOpened", finishEvent = "03_giftClaimed" });
+            new LegacyTutorialDailyRewardAnalytics
+            {
+                clickedEvent = "03_giftClicked", claimClickEvent = "03_giftOpened", finishEvent = "03_giftClaimed",
+            });
     }
 
     /// <summary>Tracks the top quest's claim button for as long as there is something to claim.</summary>

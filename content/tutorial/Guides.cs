@@ -19,7 +19,7 @@ public static class Guides
             While("pointAtHome", "homeTab"),
             While("pointAtDaily", "dailyButton"),
             While("pointAtBedroom", "bedroomButton"))
-        .With(new TutorialMainMenuTrigger { state = Variables.The<MainMenuStateVariable>() }, new Unlocks());
+        .With(new TutorialMainMenuTrigger { state = Variables.The<MainMenuStateVariable>() });
 
     public static SceneObject ForBedroom() => Ui.Canvas("Tutorial", BelowPopups)
         .With(While("pointAtStar", "starButton"), While("pointAtMusic", "musicToggle"))
@@ -75,11 +75,5 @@ public static class Guides
             { X: > 800 } => -30,
             _ => 40,
         });
-    }
-
-    /// <summary>What earlier graphs unlocked must not look locked while the menu waits for the clock.</summary>
-    private sealed class Unlocks : Component
-    {
-        protected override void OnCreated() => TutorialSystemManager.Wake();
     }
 }

@@ -30,7 +30,8 @@ internal static class ScriptedRound
         builder.session.impostorModeTaskRequirement = level.tasks.Length;
         builder.session.TimerResarted += () => AnnounceArrivals(builder.session);
         scene.GetBelow<CustomOnScreenStick>().SceneObject.Add(new TutorialInputListener());
-        return scene.With(builder.crewmateRespawnPosition).With(Reports(TutorialManager.Instance.CurrentState == TutorialStates.FirstPlay ? "01" : "02"));
+        var round = TutorialManager.Instance.CurrentState == TutorialStates.FirstPlay ? "01" : "02";
+        return scene.With(builder.crewmateRespawnPosition).With(Reports(round));
     }
 
     private static void AnnounceArrivals(GameplaySession session)

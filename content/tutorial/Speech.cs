@@ -9,7 +9,8 @@ internal static class Speech
     public static SceneObject Dialogue()
     {
         var screen = Build("Dialogue", out var button, out var box, out var text, out var portrait);
-        var cardMark = Ui.Group("Daily card mark", 0, 0).With(Ui.Sparkles(), Ui.Icon("arrowDown", 130, Palette.Lantern).At(0, 380).Bobs(16, 0.9f));
+        var cardMark = Ui.Group("Daily card mark", 0, 0)
+            .With(Ui.Sparkles(), Ui.Icon("arrowDown", 130, Palette.Lantern).At(0, 380).Bobs(16, 0.9f));
         return screen.With(cardMark.Inactive()).With(new TutorialPopup
         {
             canvasId = "Tutorial",

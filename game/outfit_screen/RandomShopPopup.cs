@@ -65,10 +65,11 @@ public sealed class RandomShopPopup : Popup, IOutfitSelectionPanelBase<WeaponAss
         buttons.Clear();
         var coins = ProgressManager.Instance.coinWallet;
         report.affordableItemCount = shopItems.Count(item => coins.CanSpend(item.discountTransaction.currencyPrice));
+        var (weapons, skins) = (customizationManager.WeaponsWardrobe, customizationManager.SkinsWardrobe);
         foreach (var item in shopItems)
         {
-            if (item is WeaponAsset weapon) AddButton(weaponButtonTemplate.Spawn(itemsPanel), this, customizationManager.WeaponsWardrobe, weapon);
-            if (item is SkinAsset skin) AddButton(skinButtonTemplate.Spawn(itemsPanel), this, customizationManager.SkinsWardrobe, skin);
+            if (item is WeaponAsset weapon) AddButton(weaponButtonTemplate.Spawn(itemsPanel), this, weapons, weapon);
+            if (item is SkinAsset skin) AddButton(skinButtonTemplate.Spawn(itemsPanel), this, skins, skin);
         }
         OnSelectionChanged();
     }

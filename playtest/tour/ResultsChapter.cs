@@ -2,6 +2,7 @@ using Norvane.Basics.UI;
 using Norvane.Common;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Playtest;

@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.MainMenu;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 using Norvane.Duskhollow.UI;
 
 namespace Gloomrun.Content.Screens;
@@ -16,7 +17,8 @@ internal static class ChallengeScreen
             Ui.Layer("No reward").AsObject(out var noReward).With(
                 Strip(Palette.Lilac, Ui.Icon("check", 110), "Today's gift box is yours. Play again for coins!").ShownWhile(() => !noTime.IsUp),
                 Strip(Palette.Lilac, Ui.Spinner(100), "Checking for a gift box...").ShownWhile(() => noTime.IsUp),
-                Strip(Palette.Lilac, Ui.Icon("noConnection", 110), "Offline: you can win coins, but no gift box.").ShownWhile(() => offline.IsUp)),
+                Strip(Palette.Lilac, Ui.Icon("noConnection", 110), "Offline: you can win coins, but no gift box.")
+                    .ShownWhile(() => offline.IsUp)),
             Ui.Button("Let's go!", Palette.Leaf, 600, 180, sound: ButtonPresetType.Confirmation).AtBottom(175).Pulses(0.025f).As(out var play),
             Ui.CloseButton().AtTopRight(30, 30).As(out var close));
         var popup = new DailyChallengePopup

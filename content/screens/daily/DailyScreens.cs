@@ -1,6 +1,7 @@
 using Norvane.Duskhollow.ExplorerPass;
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.PrizePacks;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 
 namespace Gloomrun.Content.Screens;
 

@@ -36,7 +36,8 @@ internal static class QuestCard
             Ui.Group("Actions", ActionWidth, Height).AtRight(148, 6).With(
                 Ui.Group(QuestCardMotion.Running, 0, 0).With(whileRunning),
                 Ui.Group(QuestCardMotion.Ready, 0, 0).With(
-                    Ui.Button("Claim", Palette.Leaf, ActionWidth, 108, sound: ButtonPresetType.Confirmation).At(0, 46).Pulses().As(out var claim),
+                    Ui.Button("Claim", Palette.Leaf, ActionWidth, 108, sound: ButtonPresetType.Confirmation)
+                        .At(0, 46).Pulses().As(out var claim),
                     Ui.Button("x2", Palette.Sky, ActionWidth, 88, icon: "video").At(0, -58).As(out var twice)),
                 Ui.Group(QuestCardMotion.Tick, 0, 0).With(Ui.Icon("check", 130).At(0, 26)),
                 Ui.Group(QuestCardMotion.Stamp, 0, 0).With(Ui.Label("Claimed", 44, Palette.Leaf).At(0, -62)),

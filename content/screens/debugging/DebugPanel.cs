@@ -64,7 +64,8 @@ internal static class DebugPanel
     {
         var clock = Ui.Column(0, Width).With(
             Row(Words("Set the time"), Ui.Switch("Set the time").As(out var overriding), Ui.Label("", 40, width: 520).As(out var shown)),
-            Dial("Month", 1, 12, out var month), Dial("Day", 1, 31, out var day), Dial("Hour", 0, 23, out var hour), Dial("Minute", 0, 59, out var minute));
+            Dial("Month", 1, 12, out var month), Dial("Day", 1, 31, out var day),
+            Dial("Hour", 0, 23, out var hour), Dial("Minute", 0, 59, out var minute));
         var time = clock.Add(new TimeDebugUI
         {
             Enabled = false, text = shown, month = month, day = day, hour = hour, minute = minute, year = Device.UtcNow.Year,

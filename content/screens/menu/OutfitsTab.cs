@@ -43,7 +43,8 @@ internal static class OutfitsTab
         {
             var state = (OutfitPanelState)index;
             page.Inactive().Add(new ShopName("outfits", $"{state}".ToLowerInvariant()));
-            screen.Add(new ToggleMultiObjectConditionListener { variable = tab, condition = OutfitPanelStateVariable.Is(state), objects = [page] });
+            screen.Add(
+                new ToggleMultiObjectConditionListener { variable = tab, condition = OutfitPanelStateVariable.Is(state), objects = [page] });
         }
         return screen;
     }
@@ -62,7 +63,8 @@ internal static class OutfitsTab
     private static SceneObject WardrobeTab(OutfitPanelStateVariable tab, OutfitPanelState state, OutfitRewardNotificationBadge.ItemType counts,
         out OutfitPanelStateButton button) => Tab($"{state}", tab, state, out button).With(Badge(counts).AtTopRight(22, 0));
 
-    private static SceneObject PowerupsTab(OutfitPanelStateVariable tab, out OutfitPanelStateButton button) => Ui.Group("Fourth tab", 258, 100).With(
+    private static SceneObject PowerupsTab(
+        OutfitPanelStateVariable tab, out OutfitPanelStateButton button) => Ui.Group("Fourth tab", 258, 100).With(
         PowerupLock.WhileOpen(Tab("Powerups", tab, OutfitPanelState.PowerUps, out button).Tracked("powerupsTab")
             .With(Badge(OutfitRewardNotificationBadge.ItemType.Powerups).AtTopRight(22, 0))),
         PowerupLock.WhileLocked(Ui.Panel(258, 100, Palette.Night, 28).With(Ui.Amount("lock", PowerupLock.OpensAt, 38, Palette.Lilac, 230))));

@@ -1,5 +1,6 @@
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Powerups;
+using Norvane.Duskhollow.UI;
 
 namespace Gloomrun.Content.Screens;
 
@@ -34,9 +35,11 @@ internal static class Checkout
     private static SceneObject Waiting()
     {
         static bool IsOnline() => RandomPowerupCooldown.Instance.PowerupRewardCooldown.IsTimeValid;
+        var explain = new NoInternetPopupTrigger { autoFire = false, textOverride = "The mystery powerup needs a connection." };
         return Ui.Group("Waiting", Width, 60).AtTopRight(Inwards, Down - 104).With(
             Ui.Amount("clock", "Next one in", 36, width: Width).ShownWhile(IsOnline),
-            Ui.Amount("noConnection", "No connection", 36, width: Width).ShownWhile(() => !IsOnline()));
+            Ui.Tappable("Offline", Width, 200, ButtonPresetType.Error).At(0, -70).ShownWhile(() => !IsOnline()).OnClick(explain.Fire)
+                .With(Ui.Amount("noConnection", "No connection", 36, width: Width).At(0, 70)).With(explain));
     }
 
     /// <summary>Powerups are named on their own page.</summary>

@@ -58,7 +58,8 @@ public static class ItemCards
             new ImageColorByButtonItemRarity
             {
                 image = ground,
-                entries = Enum.GetValues<CustomizationItemRarity>().ToDictionary(rarity => rarity, Sprite (rarity) => Art.Named($"card{rarity}")),
+                entries = Enum.GetValues<CustomizationItemRarity>()
+                    .ToDictionary(rarity => rarity, Sprite (rarity) => Art.Named($"card{rarity}")),
             },
             new PurchaseMethodIcon
             {
@@ -78,7 +79,8 @@ public static class ItemCards
         protected override void OnStart()
         {
             if (!button.item.randomReward) return;
-            SceneObject.Add(new CooldownText { text = button.priceTag!.priceLabel, timer = RandomPowerupCooldown.Instance.PowerupRewardCooldown });
+            SceneObject.Add(
+                new CooldownText { text = button.priceTag!.priceLabel, timer = RandomPowerupCooldown.Instance.PowerupRewardCooldown });
         }
     }
 }

@@ -23,7 +23,8 @@ internal static class DiscountShop
                 .With(Ui.Row(26, ItemCards.Height).Scaled(1.18f).AsObject(out var items)),
             Ui.Label("Tap a bargain to try it on", 52).AtTop(1620).AsObject(out var hint),
             PriceTags.BuyButton(out var price, 520, 160).AtTop(1630).PopsIn().As(out var buy).With(
-                Ui.Panel(210, 70, Palette.Ember, 24).AtTopRight(20, 0).Tilted(-8).With(Ui.Caption("", 36, Color.White, 180).As(out var fullPrice))),
+                Ui.Panel(210, 70, Palette.Ember, 24).AtTopRight(20, 0).Tilted(-8)
+                    .With(Ui.Caption("", 36, Color.White, 180).As(out var fullPrice))),
             Ui.Button("No thanks", Palette.Lilac, 420, 120, sound: ButtonPresetType.Back).AtBottom(110).PopsIn(0.5f).As(out var skip),
             Ui.Button("Continue", Palette.Leaf, 420, 120).AtBottom(110).PopsIn().Inactive().As(out var onward),
             Ui.Confetti(playsOnEnable: false).AtTop(700).As(out var confetti),

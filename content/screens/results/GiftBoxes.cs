@@ -34,7 +34,10 @@ public static class GiftBoxes
         Ui.Button("Open it too", Palette.Sky, 720, 190, "video").AtTop(1380).PopsIn(0.3f).As(out var video),
         Ui.Button("No thanks", Palette.Lilac, 420, 120, sound: ButtonPresetType.Back).AtBottom(160).PopsIn(0.6f).As(out var decline),
         CurrencyBar.Build(),
-        new GiftBoxPopup { firstBox = free, bonusBox = rare, adBonusButton = video, claimBonusButton = rare.claimButton, continueButton = decline },
+        new GiftBoxPopup
+        {
+            firstBox = free, bonusBox = rare, adBonusButton = video, claimBonusButton = rare.claimButton, continueButton = decline,
+        },
     };
 
     private static SceneObject Backdrop() => Ui.RayBurst(Palette.Night, Color.Hex(0xB45CC8), BoxY).FadesIn();
@@ -101,7 +104,8 @@ public static class GiftBoxes
     private static AnimationClip OpeningClip(float rattle, float hop) => new AnimationClip(OpeningSeconds)
         .Turn("Box", t => new Vector3(0, 0, t < Burst ? rattle * (0.3f + t) * MathF.Sin(t * t * 110) : 0))
         .Move("Box", t => new Vector3(0, t < Burst ? hop * Math.Abs(MathF.Sin(t / Burst * 3 * MathF.PI)) : 0, 0))
-        .Scale("Box", (0, 1, 1, 1), (Burst - 0.14f, 1.1f, 1.1f, 1), (Burst, 1.28f, 0.8f, 1), (Burst + 0.07f, 0.95f, 1.25f, 1), (0.9f, 1.1f, 1.1f, 1))
+        .Scale("Box", (0, 1, 1, 1), (Burst - 0.14f, 1.1f, 1.1f, 1), (Burst, 1.28f, 0.8f, 1),
+            (Burst + 0.07f, 0.95f, 1.25f, 1), (0.9f, 1.1f, 1.1f, 1))
         .Move("Lid", (0, 0, 0, 0), (Burst, 0, 0, 0), (Burst + 0.12f, 110, 330, 0), (1, 330, 520, 0))
         .Turn("Lid", (0, 0, 0, 0), (Burst, 0, 0, 0), (1, 0, 0, -70))
         .Scale("Lid", (0, 1, 1, 1), (0.88f, 1, 1, 1), (1, 0, 0, 1));

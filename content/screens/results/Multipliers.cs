@@ -18,7 +18,8 @@ internal static class Multipliers
         Build([3, 5, 8, 5, 3], [Palette.Gem, Palette.Ember, Palette.Lantern], sweepSeconds: 0.95f, claim, offer).With(
             Ui.Label("Super bonus!", 56, Palette.Lantern).At(0, 122).Pulses(0.06f, 0.7f));
 
-    private static Widget<ScoreMultiplierPanel> Build(int[] values, Color[] colors, float sweepSeconds, PressButton claim, AnimatableValueText offer)
+    private static Widget<ScoreMultiplierPanel> Build(
+        int[] values, Color[] colors, float sweepSeconds, PressButton claim, AnimatableValueText offer)
     {
         var unit = Width / Weights.Sum();
         var segments = values.Select((value, i) => Segment(i, value, colors[Math.Min(i, values.Length - 1 - i)], Weights[i] * unit, offer)

@@ -8,7 +8,7 @@ internal static class ResultScreen
 {
     public static SceneObject Popup()
     {
-        var (claim, offer) = (new PressButton(), new AnimatableValueText());
+        var (claim, offer, ticking) = (new PressButton(), new AnimatableValueText(), Ticking.Build());
         var screen = new SceneObject("Result")
         {
             Ui.RayBurst().As(out var sky).FadesIn(),
@@ -29,6 +29,7 @@ internal static class ResultScreen
                     .With(Ui.Label("", 52, width: 420).As(out var plainOffer))),
             CurrencyBar.Build(),
             Ui.Confetti(playsOnEnable: false).AtTop(620).As(out var confetti),
+            ticking,
         };
         var popup = new SessionResultPopup
         {
@@ -46,9 +47,9 @@ internal static class ResultScreen
             levelName = mapName,
             onMultiplied = () =>
             {
-                Sfx.CountUp.Play();
+                ticking.Active = true;
                 confetti.Play();
-                card.PunchScale(0.12f, 1);
+                card.PunchScale(0.12f, 1).OnComplete(() => ticking.Active = false);
             },
         };
         popup.onSuccess = () =>

@@ -10,6 +10,7 @@ internal static class WeaponOffer
 
     public static SceneObject Popup()
     {
+        var ticking = Ticking.Build();
         var screen = new SceneObject("Weapon progress")
         {
             Ui.RayBurst(Color.Hex(0x3A2C86), Color.Hex(0xFF8A70), ArtY).FadesIn(),
@@ -32,6 +33,7 @@ internal static class WeaponOffer
                 Ui.Button("Skip", Palette.Lilac, 400, 130, sound: ButtonPresetType.Back).AtBottom(260).As(out var skip)),
             Ui.Button("Continue", Palette.Leaf, 560, 170).AtBottom(330).PopsIn(0.4f).Inactive().As(out var onward),
             Ui.Confetti(playsOnEnable: false).At(0, ArtY).As(out var confetti),
+            ticking,
         };
         bar.Changed += value => percent.Value = $"{value * 100:0}%";
         return screen.With(new WeaponProgressPopup
@@ -48,9 +50,13 @@ internal static class WeaponOffer
             fillStartEvent = () =>
             {
                 shadow.Sprite = ProgressManager.Instance.weaponProgress.GetNextWeapon()?.buttonSprite;
-                Tween.After(0.5f, bar, Sfx.CountUp.Play);
+                bar.Changed += _ => ticking.Active = true;
             },
-            fillStopEvent = () => bar.SceneObject.PunchScale(0.08f, 0.25f),
+            fillStopEvent = () =>
+            {
+                ticking.Active = false;
+                bar.SceneObject.PunchScale(0.08f, 0.25f);
+            },
             claimAvailableEvent = () =>
             {
                 name.Value = ItemCards.NameOf(screen.Get<WeaponProgressPopup>().weapon!);

@@ -45,8 +45,10 @@ internal static class RoleChoice
             rouletteReference = roulettePlace,
             crewmateWaitTime = 1.3f,
             ResultShownEvent = () => (question.SceneObject.Active, result.SceneObject.Active) = (false, true),
-            OnCrewmateSelected = () => Reveal(Palette.Leaf, Color.Hex(0x2F7F8F), "Finish the chores in time, and don't get caught!", Sfx.RevealCrewmate),
-            OnImpostorSelected = () => Reveal(Palette.Ember, Color.Hex(0xA8305A), "Catch everyone before the chores are done!", Sfx.RevealImpostor),
+            OnCrewmateSelected = () =>
+                Reveal(Palette.Leaf, Color.Hex(0x2F7F8F), "Finish the chores in time, and don't get caught!", Sfx.RevealCrewmate),
+            OnImpostorSelected = () =>
+                Reveal(Palette.Ember, Color.Hex(0xA8305A), "Catch everyone before the chores are done!", Sfx.RevealImpostor),
         });
 
         void Reveal(Color color, Color sky, string words, Sound jingle)
@@ -73,7 +75,10 @@ internal static class RoleChoice
         Ui.Button("Skip", Palette.Lilac, 380, 130).AtBottom(300).FadesIn().Inactive().As(out var skip))
     .With(
         new Animator(Entrance).As(out var animator),
-        new WhosTheImpostorPanel { animator = animator, hornsAttacher = horns, skipButton = skip, showTime = 1.8f, switchTime = 0.3f, ShownEvent = Sfx.Swipe.Play });
+        new WhosTheImpostorPanel
+        {
+            animator = animator, hornsAttacher = horns, skipButton = skip, showTime = 1.8f, switchTime = 0.3f, ShownEvent = Sfx.Swipe.Play,
+        });
 
     private static SceneObject Suspect(int place) =>
         Ui.Disc(280, place % 2 == 0 ? Palette.Lilac : Palette.Cream).With(Ui.Picture(null, 280, 280).With(new CharacterPortrait()));

@@ -52,11 +52,15 @@ internal static class RoundPopups
                     Ui.Plate(340, 340, Palette.Lantern).Set(ring => ring.FillMode = FillMode.Radial).As(out var ring),
                     Ui.Disc(250, Palette.Dusk).With(Ui.Label("5", 160, width: 200).As(out var seconds))),
                 Ui.Paragraph("One more chance! Carry on with 30 extra seconds.", 700, 140, 52).At(0, -70),
-                Ui.Button(Palette.Sky, 660, 170).Named("Accept").AtBottom(280).Pulses().With(Ui.Amount("video", "", 68, width: 560).As(out var words))
+                Ui.Button(Palette.Sky, 660, 170).Named("Accept").AtBottom(280).Pulses()
+                    .With(Ui.Amount("video", "", 68, width: 560).As(out var words))
                     .As(out var accept),
                 Ui.Button("No thanks", Palette.Lilac, 420, 116).AtBottom(110).As(out var reject)),
             new SoundEffectTrigger { triggerOnStart = true, soundEffect = timeIsUp ? Sfx.TimeUp : Sfx.PopupOpen },
-            new LastChancePopup { timeIndicator = ring, invertFill = true, timeText = seconds, accept = accept, reject = reject, acceptButtonText = words },
+            new LastChancePopup
+            {
+                timeIndicator = ring, invertFill = true, timeText = seconds, accept = accept, reject = reject, acceptButtonText = words,
+            },
         };
     }
 }

@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 using Norvane.Duskhollow.Session;
 
 namespace Norvane.Duskhollow.Analytics;

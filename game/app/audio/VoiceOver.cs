@@ -1,6 +1,6 @@
 using Norvane.Basics.Audio;
 
-namespace Norvane.Duskhollow.Audio;
+namespace Norvane.Duskhollow;
 
 /// <summary>A voice-over narrowed down to one character, with its own memory of what has been heard.</summary>
 public struct VoiceOver(RandomizedVoiceOver sfx, int characterIndex)

@@ -1,6 +1,6 @@
 using Norvane.Basics.Audio;
 
-namespace Norvane.Duskhollow.Audio;
+namespace Norvane.Duskhollow;
 
 /// <summary>Plays voice-overs in the voice of a given character.</summary>
 public static class VoiceOverManager

@@ -17,10 +17,3 @@ public sealed class QuitGameTrigger : Component
 
     protected override void OnDisabled() => BackButtonListener.OnBackButtonTapped -= CheckConditions;
 }
-
-public sealed class QuitGamePopup : ClosablePopup
-{
-    public void OnCloseButton() => CloseOnce();
-
-    public void QuitGame() => Device.Quit();
-}

@@ -1,7 +1,7 @@
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.UI;
 
-namespace Norvane.Duskhollow.MainMenu;
+namespace Norvane.Duskhollow.Scenes.DailyChallenges;
 
 /// <summary>Shows today's challenge, or a fixed one, and stays hidden while it has neither.</summary>
 public sealed class DailyChallengeButton : ClickHandler

@@ -2,7 +2,7 @@ using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.UI;
 
-namespace Norvane.Duskhollow.MainMenu;
+namespace Norvane.Duskhollow.Scenes.DailyChallenges;
 
 public sealed class DailyChallengePopup : ClosablePopup
 {

@@ -16,16 +16,3 @@ public sealed class BackgroundRandomizer : Component
         SceneObject.Get<Pattern>().Sprite = pool[indexVar.Value];
     }
 }
-
-/// <summary>Keeps the wallpaper on its object drifting.</summary>
-public sealed class ScrollRawImageUvRect : Component
-{
-    /// <summary>In tiles a second.</summary>
-    public Vector2 speed = Vector2.One;
-
-    private Pattern img = null!;
-
-    protected override void OnCreated() => img = SceneObject.Get<Pattern>();
-
-    protected override void OnUpdate() => img.Offset += speed * Time.Delta;
-}

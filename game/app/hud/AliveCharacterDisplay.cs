@@ -28,7 +28,8 @@ public sealed class AliveCharacterDisplayItem : Component
 
     public void Follow(CrewmateCharacter crewmate)
     {
-        portrait.Sprite = (crewmate.IsPlayer ? CustomizationManager.Instance.CharactersWardrobe.Equipped : crewmate.visuals.Character)?.portraitSprite;
+        var character = crewmate.IsPlayer ? CustomizationManager.Instance.CharactersWardrobe.Equipped : crewmate.visuals.Character;
+        portrait.Sprite = character?.portraitSprite;
         crewmate.Dead += _ => Show(dead: true);
         crewmate.Revived += _ => Show(dead: false);
         Show(dead: false);

@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.Analytics;
+using Norvane.Duskhollow.Bedroom;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.UI;
@@ -11,7 +12,7 @@ public sealed class BedroomButton : ClickHandler
     public required Graphic buttonImage;
     public required CanvasGroup buttonLockedCG;
     public required Text levelText;
-    public required Component notificationIndicator;
+    public required BedroomNotificationIndicator notificationIndicator;
     public required int levelToUnlock;
 
     protected override void OnStart()

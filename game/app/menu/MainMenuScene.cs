@@ -12,9 +12,7 @@ public sealed class MainMenuScene : Component
     public required FlagVariable inputDisableFlag;
     public required FlagVariable menuStartupFlag;
 
-    public static MainMenuScene? Instance => Run.Current.Shared<Slot>().instance;
-
-    protected override void OnCreated() => Run.Current.Shared<Slot>().instance = this;
+    public static MainMenuScene? Instance => World.Find<MainMenuScene>();
 
     protected override void OnStart() => StartRoutine(StartUp());
 
@@ -43,10 +41,5 @@ public sealed class MainMenuScene : Component
     {
         menuStartupFlag.Lower();
         inputDisableFlag.Lower();
-    }
-
-    private sealed class Slot
-    {
-        public MainMenuScene? instance;
     }
 }

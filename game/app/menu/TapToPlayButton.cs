@@ -24,14 +24,3 @@ public sealed class TapToPlayButton : ClickHandler
         SceneChanger.Instance.GoToGameplay();
     }
 }
-
-public sealed class TapToMainMenuButton : ClickHandler
-{
-    public MainMenuState state;
-
-    protected override void OnClick()
-    {
-        Log.Info("Play!");
-        SceneChanger.Instance.GoToMenu(state);
-    }
-}

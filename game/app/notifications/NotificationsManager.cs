@@ -39,7 +39,8 @@ public sealed class NotificationsManager : ComponentSingleton<NotificationsManag
         Move(ref saveState.SevenDaysNotificationID, LocalNotificationsTitles.PlayerCall7d, Device.LocalNow.AddDays(7));
     }
 
-    public void OnDailyRewardRecieved(DateTime nextRewardAvailable) => SetNotification(LocalNotificationsTitles.DailyReward, nextRewardAvailable);
+    public void OnDailyRewardRecieved(DateTime nextRewardAvailable) =>
+        SetNotification(LocalNotificationsTitles.DailyReward, nextRewardAvailable);
 
     public void ResetDailyQuestNotification(DateTime notificationTime) =>
         Move(ref saveState.newDailyQuestsNotificationID, LocalNotificationsTitles.NewDailyTasks, notificationTime);

@@ -31,7 +31,8 @@ public sealed class RoleSelectionPopup : Popup
     public float impostorWaitTime = 2;
     public float crewmateWaitTime = 1;
     public required SceneObject rouletteReference;
-    public PlayerRole[] rouletteItems = [PlayerRole.Crewmate, PlayerRole.Crewmate, PlayerRole.Crewmate, PlayerRole.Crewmate, PlayerRole.Impostor];
+    public PlayerRole[] rouletteItems =
+        [PlayerRole.Crewmate, PlayerRole.Crewmate, PlayerRole.Crewmate, PlayerRole.Crewmate, PlayerRole.Impostor];
 
     private Action<PlayerRole>? resultCallback;
     private PlayerRole result;

@@ -57,14 +57,3 @@ public sealed class CharacterPortrait : Component
 {
     public void SetupFor(CharacterAsset? characterAsset) => SceneObject.Get<Image>().Sprite = characterAsset?.portraitSprite;
 }
-
-/// <summary>Keeps its object where another one is.</summary>
-public sealed class Attacher : Component
-{
-    public SceneObject? target;
-
-    protected override void OnLateUpdate()
-    {
-        if (target.Exists()) (SceneObject.Position, SceneObject.Rotation) = (target.Position, target.Rotation);
-    }
-}

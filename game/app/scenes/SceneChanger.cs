@@ -1,6 +1,7 @@
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 using Norvane.Duskhollow.Session;
 
 namespace Norvane.Duskhollow.Scenes;

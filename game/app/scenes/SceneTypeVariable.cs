@@ -3,12 +3,3 @@ namespace Norvane.Duskhollow.Scenes;
 public enum SceneType { Uninitialized, Menu, Gameplay, Bedroom, Transition }
 
 public sealed class SceneTypeVariable : EnumVariable<SceneType>;
-
-/// <summary>Every scene has one, to say what kind it is.</summary>
-public sealed class SceneTypeSetterTrigger : Component
-{
-    public required SceneType scene;
-    public required SceneTypeVariable variable;
-
-    protected override void OnStart() => variable.Value = scene;
-}

@@ -11,8 +11,7 @@ public abstract class FlagHolder : Component
     {
         if (raised == rose) return;
         rose = raised;
-        if (raised) flag.Raise();
-        else flag.Lower();
+        flag.RaiseOrLower(raised);
     }
 
     protected override void OnDestroyed() => Hold(false);

@@ -12,7 +12,7 @@ public sealed class CooldownText : Component
     /// <summary>When left out, the first text on or below this object.</summary>
     public Text text = null!;
 
-    private (long Seconds, string Words) countdown = (-1, "");
+    private readonly Countdown countdown = new();
 
     protected override void OnCreated() => text ??= SceneObject.GetBelow<Text>();
 
@@ -20,15 +20,8 @@ public sealed class CooldownText : Component
     protected override void OnLateUpdate()
     {
         if (timer is not { IsTimeValid: true }) return;
-        text.Value = timer.IsUp ? Available : Countdown(timer.RemainingTime);
+        text.Value = timer.IsUp ? Available : countdown.Format(timer.RemainingTime);
     }
 
     protected override void OnDisabled() => text.Value = Available;
-
-    private string Countdown(TimeSpan remaining)
-    {
-        var seconds = (long)remaining.TotalSeconds;
-        if (seconds != countdown.Seconds) countdown = (seconds, remaining.ToPrettyCooldown(emptyOnNegative: true));
-        return countdown.Words;
-    }
 }

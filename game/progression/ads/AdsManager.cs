@@ -35,7 +35,8 @@ public sealed class AdsManager : ComponentSingleton<AdsManager>
         get => saveState.personalizedAdsConsent switch { Consent.Permited => true, Consent.NotPermited => false, _ => null };
         set
         {
-            saveState.personalizedAdsConsent = value switch { true => Consent.Permited, false => Consent.NotPermited, null => Consent.Undefined };
+            saveState.personalizedAdsConsent =
+                value switch { true => Consent.Permited, false => Consent.NotPermited, null => Consent.Undefined };
             PersistenceManager.Instance.Store(saveState);
         }
     }

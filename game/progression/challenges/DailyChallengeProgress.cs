@@ -1,5 +1,6 @@
 using Norvane.Common.Security;
 using Norvane.Common.TimeZones;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 
 namespace Norvane.Duskhollow.Progress;
 
@@ -56,7 +57,8 @@ public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, D
         public void Check(ContentCheck check, string field)
         {
             check.Require(challengesOrder.Length > 0, $"{field}.challengesOrder", "needs a challenge");
-            check.Require(DateOnly.TryParseExact($"{startingYear}-{startingMonth}-{startingDay}", "yyyy-M-d", out _), field, "starts on no date");
+            check.Require(DateOnly.TryParseExact($"{startingYear}-{startingMonth}-{startingDay}", "yyyy-M-d", out _),
+                field, "starts on no date");
         }
     }
 }

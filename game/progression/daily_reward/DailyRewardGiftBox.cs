@@ -10,7 +10,9 @@ public sealed class DailyRewardGiftBox : Popup
     public void ShowOpenBox(GiftBoxVisuals boxVisuals, Action callback)
     {
         var pool = ProgressManager.Instance.DailyRewardPrizePool;
-        boxVisuals.ShowResultAndGivePrize(pool.GetNew().GenerateResult(1), pool, callback);
+        var result = pool.GetNew().GenerateResult(1);
+        result.Collected += DailyRewardManager.Instance.OnPrizeCredited;
+        boxVisuals.ShowResultAndGivePrize(result, pool, callback);
     }
 
     protected override void OnStart() => ShowOpenBox(firstBox, CloseOnce);

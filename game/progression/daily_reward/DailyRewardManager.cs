@@ -30,11 +30,15 @@ public sealed class DailyRewardManager : ComponentSingleton<DailyRewardManager>
         void Collect(AdWatched watched)
         {
             collectReward(watched == AdWatched.True);
-            if (watched != AdWatched.True) return;
-            DailyRewardCooldown.ResetCooldown();
-            Save();
-            NotificationsManager.Instance.OnDailyRewardRecieved(DailyRewardCooldown.CooldownEnd);
+            if (watched == AdWatched.True) DailyRewardCooldown.ResetCooldown();
         }
+    }
+
+    /// <summary>The cooldown is stored only with the prize, so a game that ends while the box is shut offers it again.</summary>
+    public void OnPrizeCredited()
+    {
+        Save();
+        NotificationsManager.Instance.OnDailyRewardRecieved(DailyRewardCooldown.CooldownEnd);
     }
 
     public void Save()

@@ -27,7 +27,7 @@ public sealed class PrizePackDailyReward : Component, IPresetButton
     private DailyRewardManager dailyRewardManager = null!;
     private bool collecting;
     private float secondsWithoutTime = RenewalGraceSeconds;
-    private (long Seconds, string Text) countdown = (0, "");
+    private readonly Countdown countdown = new();
 
     public event ButtonClickDelegate? Clicked;
 
@@ -80,7 +80,8 @@ public sealed class PrizePackDailyReward : Component, IPresetButton
 
         if (!requireAd) Show("", locked: false);
         else if (!ConnectivityManager.Instance.IsDeviceOnline) Show("Error: No internet", locked: true, usable: false);
-        else if (hasTime) Show(Countdown(remaining), locked: remaining > TimeSpan.Zero);
+        else if (hasTime && remaining > TimeSpan.Zero) Show(countdown.Format(remaining), locked: true);
+        else if (hasTime) Show("", locked: false);
         else if (secondsWithoutTime > RenewalGraceSeconds) Show("Checking the time...", locked: true);
     }
 
@@ -90,14 +91,6 @@ public sealed class PrizePackDailyReward : Component, IPresetButton
         if (!granted) return;
         OnCollectStart?.Invoke();
         GiveReward();
-    }
-
-    private string Countdown(TimeSpan remaining)
-    {
-        // Rounded up, so that it never reads zero while it is still locked.
-        var seconds = Math.Max(0, (long)Math.Ceiling(remaining.TotalSeconds));
-        if (seconds != countdown.Seconds) countdown = (seconds, seconds == 0 ? "" : TimeSpan.FromSeconds(seconds).ToPrettyCooldown());
-        return countdown.Text;
     }
 
     private void Show(string text, bool locked, bool usable = true) =>

@@ -34,7 +34,8 @@ public sealed class ExplorerPassIndicator : Component
         if (progress.LevelExperienceProgress != fillAfterLevelUps) sequence.Then(FillTo(progress.LevelExperienceProgress));
     }
 
-    private Tween FillTo(float target) => experienceBar.TweenFill(target, Math.Max((target - experienceBar.FillAmount) / fillSpeed, minFillTime));
+    private Tween FillTo(float target) =>
+        experienceBar.TweenFill(target, Math.Max((target - experienceBar.FillAmount) / fillSpeed, minFillTime));
 
     private void ShowLevelUp()
     {

@@ -42,10 +42,3 @@ public sealed class ExplorerPassPanel : Component
 public sealed class ExplorerPassInfoPopup : Popup;
 
 public sealed class ExplorerPassInfoPopupButton : PopupButton<ExplorerPassInfoPopup>;
-
-public sealed class ExplorerPassDebugXPGainButton : Component
-{
-    public int amount = 1000;
-
-    protected override void OnStart() => SceneObject.Get<Button>().Clicked += () => ExplorerPassProgress.DefaultInstance.AddExperience(amount);
-}

@@ -9,6 +9,6 @@ public sealed class LevelCompleteText : Component
     {
         if (World.Find<GameplaySession>()?.Result is not { } result) return;
         var subject = result.isMapLevel ? string.Format(GameLevel.NameBase, result.levelDisplayNumber) : "Challenge";
-        SceneObject.Get<Text>().Value = string.Format(result.playerWon ? "{0} Complete!" : "{0} Failed", subject);
+        SceneObject.Get<Text>().Value = result.playerWon ? $"{subject} Complete!" : $"{subject} Failed";
     }
 }

@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.LevelRewards;
+using Norvane.Duskhollow.Scenes;
 
 namespace Norvane.Duskhollow.Progress;
 

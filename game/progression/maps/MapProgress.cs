@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.Analytics;
+using Norvane.Duskhollow.Scenes;
 
 namespace Norvane.Duskhollow.Progress;
 
@@ -83,7 +84,7 @@ public sealed partial class MapProgress
     {
         var skipped = 0;
         while (!OnLevelBeat()) skipped++;
-        Log.Info(string.Format("Skipped {0} levels", skipped));
+        Log.Info($"Skipped {skipped} levels");
         LevelChanged?.Invoke();
     }
 

@@ -10,6 +10,8 @@ public sealed class PrizeResult(PellamGamePrizeAsset asset, float multiplier, Ac
 
     private Action<PrizeResult>? collectCallback = collect;
 
+    public event Action? Collected;
+
     public PellamGamePrizeAsset Asset { get; } = asset;
     public bool WasCollected => collectCallback is null;
     public int? Amount => (int?)(multiplier * Asset.Amount);
@@ -17,8 +19,9 @@ public sealed class PrizeResult(PellamGamePrizeAsset asset, float multiplier, Ac
 
     public void Collect()
     {
-        var credit = collectCallback;
+        if (collectCallback is not { } credit) return;
         collectCallback = null;
-        credit?.Invoke(this);
+        credit(this);
+        Collected?.Invoke();
     }
 }

@@ -3,6 +3,7 @@ using Norvane.Duskhollow.Bedroom;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.DynamicDifficulty;
 using Norvane.Duskhollow.Quests;
+using Norvane.Duskhollow.Scenes;
 
 namespace Norvane.Duskhollow.Progress;
 

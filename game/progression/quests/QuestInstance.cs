@@ -60,7 +60,7 @@ public sealed class QuestInstance
     public void RefreshSaveData()
     {
         // Saves come every few seconds, and would fill the log with the same line.
-        if (Device.IsDebug || saveData.uncappedProgress != UncappedProgess) Log.Info(string.Format("Saved with progress {0}", UncappedProgess));
+        if (Device.IsDebug || saveData.uncappedProgress != UncappedProgess) Log.Info($"Saved with progress {UncappedProgess}");
         saveData.uncappedProgress = UncappedProgess;
     }
 

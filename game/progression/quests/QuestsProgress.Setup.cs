@@ -27,7 +27,8 @@ public sealed partial class QuestsProgress
         public void Check(ContentCheck check, string field)
         {
             var ungated = Definitions.Where(quest => quest is { enableVariable: null, extraEnableVariable: null }).ToArray();
-            check.Require(ungated.Count(quest => quest.easyEnabled) > totalQuestAmount && ungated.Count(quest => quest.hardEnabled) > totalQuestAmount,
+            check.Require(ungated.Count(quest => quest.easyEnabled) > totalQuestAmount
+                && ungated.Count(quest => quest.hardEnabled) > totalQuestAmount,
                 $"{field}.questsPath", "needs enough ungated quests of each difficulty for a set and a reroll");
             check.Require(Definitions.All(quest => quest.hardThreshold >= 1), $"{field}.questsPath",
                 "any quest may replace a hard one, so each needs a hard threshold");

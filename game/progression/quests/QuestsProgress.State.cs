@@ -25,7 +25,8 @@ public sealed partial class QuestsProgress
         lastRefresh = activeQuests.Length > 0 ? StoredTime.Read(state.lastRefreshDate) : StoredTime.Never;
 
         SetDailyCompletionQuest(state.dailyCompletionQuest is { } bonus ? Repaired(bonus) : null);
-        StoredNumber.KeepWithin(ref state.completedDays, completedToday ? 1 : 0, setup.dailyCompletionMax - (completedToday ? 0 : 1), "bonus day");
+        StoredNumber.KeepWithin(ref state.completedDays,
+            completedToday ? 1 : 0, setup.dailyCompletionMax - (completedToday ? 0 : 1), "bonus day");
     }
 
     private void LoadQuests()

@@ -7,6 +7,7 @@ public sealed class WeaponProgress
 {
     private readonly List<WeaponAsset> weaponOrder;
     private readonly State state;
+    private WeaponAsset? drawn;
 
     public WeaponProgress(State? state, IEnumerable<WeaponAsset> weaponOrder)
     {
@@ -19,18 +20,22 @@ public sealed class WeaponProgress
 
     private bool randomizeWeapons => state.index >= weaponOrder.Count;
 
-    /// <summary>Null when every weapon of the order is owned.</summary>
+    /// <summary>The same one until it is taken, skipped or bought. Null when every weapon of the order is owned.</summary>
     public WeaponAsset? GetNextWeapon()
     {
         while (!randomizeWeapons && !IsLocked(weaponOrder[state.index])) state.index++;
-        return randomizeWeapons ? weaponOrder.FindAll(IsLocked).GetRandomOrDefault() : weaponOrder[state.index];
+        if (!randomizeWeapons) return weaponOrder[state.index];
+        if (drawn is null || !IsLocked(drawn)) drawn = weaponOrder.FindAll(IsLocked).GetRandomOrDefault();
+        return drawn;
     }
 
-    public void OnWeaponCollected() => state.index++;
+    public void OnWeaponCollected() => MoveOn();
 
-    public void OnWeaponRejected() => state.index++;
+    public void OnWeaponRejected() => MoveOn();
 
     public State GetSaveState() => state;
+
+    private void MoveOn() => (state.index, drawn) = (state.index + 1, null);
 
     private static bool IsLocked(WeaponAsset weapon) => !CustomizationManager.Instance.WeaponsWardrobe.IsEnabled(weapon);
 

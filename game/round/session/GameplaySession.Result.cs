@@ -4,6 +4,7 @@ using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Notifications;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 
 namespace Norvane.Duskhollow.Session;
 

@@ -1,6 +1,7 @@
 using Norvane.Duskhollow.Crewmate;
 using Norvane.Duskhollow.Impostor;
 using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 using Norvane.Duskhollow.Tasks;
 
 namespace Norvane.Duskhollow.Session;

@@ -41,7 +41,10 @@ public sealed partial class TutorialManager
 
     private void OnBedroomGreetingsClosed()
     {
-        if (!extraFlagsState.collectedBedroomStars) CurrencyAnimator.Instance.ShowStar(GiftedStars, popupInstance!.MainTextBoxPosition, GrantStars);
+        if (!extraFlagsState.collectedBedroomStars)
+        {
+            CurrencyAnimator.Instance.ShowStar(GiftedStars, popupInstance!.MainTextBoxPosition, GrantStars);
+        }
 
         // The stars are given only once, so a replay must not wait for them to be spent again.
         if (!CanBuyFirstPiece) BedroomTutorialInternalState = BedroomStep.FurniturePurchased;

@@ -32,11 +32,7 @@ public sealed partial class TutorialManager
         OnAnyStateChange();
     }
 
-    private static ChangeChecker<bool> Holding(FlagVariable flag) => new(false, up =>
-    {
-        if (up) flag.Raise();
-        else flag.Lower();
-    });
+    private static ChangeChecker<bool> Holding(FlagVariable flag) => new(false, flag.RaiseOrLower);
 
     /// <summary>The level moves on when a round is won, the tutorial a little before or after, and the game can end in between.</summary>
     private static TutorialStates BringInStep(TutorialStates stored, MapProgress map)
@@ -51,7 +47,8 @@ public sealed partial class TutorialManager
                 return stored;
             case ( < TutorialStates.Outfits, 1): return TutorialStates.Outfits;
             case ( < TutorialStates.DailyReward, >= 2): return TutorialStates.DailyReward;
-            case (TutorialStates.Bedroom, _) when ProgressManager.Instance.availableBedrooms.Length == 0: return TutorialStates.PartialyCompleted;
+            case (TutorialStates.Bedroom, _) when ProgressManager.Instance.availableBedrooms.Length == 0:
+                return TutorialStates.PartialyCompleted;
             default: return stored;
         }
     }

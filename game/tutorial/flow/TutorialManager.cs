@@ -24,7 +24,7 @@ public sealed partial class TutorialManager : ConfigSingleton<TutorialStepsConfi
         get => _currentStates;
         private set
         {
-            Log.Info(string.Format("TUTORIAL STATE CHANGING: {0} -> {1}", _currentStates, value));
+            Log.Info($"TUTORIAL STATE CHANGING: {_currentStates} -> {value}");
             _currentStates = value;
             if (value >= TutorialStates.Outfits) PersistenceManager.Instance.Store(StateKey, value);
         }
@@ -39,11 +39,6 @@ public sealed partial class TutorialManager : ConfigSingleton<TutorialStepsConfi
 
     public void NextStep()
     {
-        if (!Enum.IsDefined(CurrentState))
-        {
-            Log.Warning("TUTORIAL STATE REACHED NOT IMPLEMENTED");
-            return;
-        }
         if (InternalStateVariable is not { } variable) return;
         if (++variable.Step < variable.CompletedStep)
         {
@@ -95,7 +90,7 @@ public sealed partial class TutorialManager : ConfigSingleton<TutorialStepsConfi
         if (InternalStateVariable is { State: var state } variable)
         {
             variable.FireAnalyticsTiggers(state);
-            Log.Info(string.Format("State Checker {0} : {1} -> {2} ", state, stateCheckers[variable].Value, state));
+            Log.Info($"State Checker {state} : {stateCheckers[variable].Value} -> {state} ");
             stateCheckers[variable].Value = state;
         }
         isTutorialActiveChecker.Value = IsTutorialActive;

@@ -77,7 +77,8 @@ public sealed class TutorialGameplaySceneBuilder : SceneBuilderBase
         else if (tutorial.CurrentState == TutorialManager.TutorialStates.SecondPlay) StartSecondRound(tutorial);
     }
 
-    private static void DrawRole(PlayerRole role, Action<PlayerRole> then) => Popup.Spawn<RoleSelectionPopup>().Begin(then, role, showRoulette: true);
+    private static void DrawRole(PlayerRole role, Action<PlayerRole> then) =>
+        Popup.Spawn<RoleSelectionPopup>().Begin(then, role, showRoulette: true);
 
     // After a loss the state says how much of the script is to be skipped.
     private void StartFirstRound(TutorialManager tutorial)
@@ -104,7 +105,8 @@ public sealed class TutorialGameplaySceneBuilder : SceneBuilderBase
     private void StartSecondRound(TutorialManager tutorial)
     {
         tutorial.SaveImpostorRoundCallbacks(Prepare, Begin);
-        if (tutorial.SecondPlayTutorialInternalState == SecondPlayStep.ObjectiveUIExplanation) tutorial.OnImpostorRoundStart(PlayerRole.Impostor);
+        var isRetry = tutorial.SecondPlayTutorialInternalState == SecondPlayStep.ObjectiveUIExplanation;
+        if (isRetry) tutorial.OnImpostorRoundStart(PlayerRole.Impostor);
         else DrawRole(PlayerRole.Impostor, tutorial.OnImpostorRoundStart);
     }
 

@@ -40,12 +40,15 @@ public abstract class TutorialInternalStateVariable<T> : BlackboardVariable<T>, 
 
     public void FireAnalyticsTiggers(Enum? currentState)
     {
-        foreach (var trigger in analyticsTriggers.Where(trigger => trigger.state.Equals(currentState))) TutorialManager.FireStepAnalytics(trigger.id);
+        foreach (var trigger in analyticsTriggers.Where(trigger => trigger.state.Equals(currentState)))
+        {
+            TutorialManager.FireStepAnalytics(trigger.id);
+        }
     }
 
     public void FireFlagTriggers(Enum? previousState, Enum? currentState)
     {
-        Log.Info(string.Format("Firing Triggers for {0} : ({1} -> {2})", Name, previousState, currentState));
+        Log.Info($"Firing Triggers for {Name} : ({previousState} -> {currentState})");
         foreach (var flag in FlagsOf(previousState))
         {
             Log.Info("Lowering" + flag.Name);

@@ -27,8 +27,9 @@ public sealed class LegacyTutorialSessionResultAnalyticsTriggers : Component
     private void Report()
     {
         var result = session.Result!;
+        var analytics = AnalyticsManager.Instance.Adapter;
         if (result.playerWon) TutorialManager.FireStepAnalytics(winId);
-        else AnalyticsManager.Instance.Adapter.LogMultiParamsEvent(anyLossId, (AnalyticsNames.paramTutorialLossCause, CauseOf(result.endCondition)));
+        else analytics.LogMultiParamsEvent(anyLossId, (AnalyticsNames.paramTutorialLossCause, CauseOf(result.endCondition)));
     }
 
     private string CauseOf(GameplaySession.EndCondition end) => end switch

@@ -1,3 +1,4 @@
+using Norvane.Duskhollow;
 using Norvane.Duskhollow.Lootboxes;
 using Norvane.Duskhollow.UI;
 
@@ -25,5 +26,18 @@ public class CurrencyFlightTests
         Assert.Equal(icons == 0 ? 0 : 1.2f, Assert.Single(arrivals), 0.04f);
         Assert.Equal(Math.Max(20, icons), pool.Count);
         Assert.All(pool, icon => Assert.True(!icon.Active && icon.Get<Image>().Alpha == 1));
+    }
+
+    [Fact]
+    public void Hiding_a_row_that_is_still_settling_strands_no_prize()
+    {
+        using var host = MenuTests.InMenu();
+        var row = new SceneObject { new GridLayout(), new SolveLayoutGroupBug() }.Spawn();
+        var arrived = false;
+        CurrencyAnimator.Instance.ShowCoins(8, new Vector3(Screen.Center, 0), () => arrived = true);
+        host.Wait(0.3f);
+        row.Active = false;
+        host.Wait(2);
+        Assert.True(arrived);
     }
 }

@@ -6,6 +6,7 @@ using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tutorial;
 using Norvane.Duskhollow.UI;

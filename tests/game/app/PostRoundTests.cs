@@ -1,6 +1,7 @@
 using Gloomrun.Content.Screens;
 using Norvane.Duskhollow;
 using Norvane.Duskhollow.Analytics;
+using Norvane.Duskhollow.Audio;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Lootboxes;
 using Norvane.Duskhollow.Progress;
@@ -225,6 +226,7 @@ public class PostRoundTests
         {
             var open = World.FindAll<Popup>().FindAll(popup => popup is not (NoAdsPopup or PrizeRoulettePopup or TransitionBackgroundPopup));
             Assert.InRange(open.Count, 0, 1);
+            if (open is [WeaponProgressPopup { weapon: not null }]) Assert.Null(World.Find<AlternatingAudioTriggers>());
             seen.AddRange(open.Except(seen).ToArray());
             if (host.Player.Tappable.GetRandomOrDefault(rng) is { } target) host.Player.TapAt(target.Point);
             host.Player.PressEscape();

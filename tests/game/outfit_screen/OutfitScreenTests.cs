@@ -123,6 +123,17 @@ public class OutfitScreenTests
     }
 
     [Fact]
+    public void Offline_the_mystery_powerup_says_why_it_cannot_be_had()
+    {
+        using var host = InOutfits(new LaterSave());
+        host.Services.Backend.Online = false;
+        host.PauseFor(TimeSpan.FromMinutes(2));
+        Tap(host, "Powerups", "Mystery", "Mystery", "Offline");
+        host.Player.WaitToSee("needs a connection");
+        Assert.Equal((0, 0), (PowerupsHeld, host.Services.Ads.VideosShown));
+    }
+
+    [Fact]
     public void A_powerup_looks_locked_only_when_the_last_is_spent()
     {
         using var host = InOutfits(new LaterSave { Owned = ["Speed", "Speed"] });

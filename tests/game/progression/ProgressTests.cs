@@ -53,6 +53,18 @@ public class ProgressTests
     }
 
     [Fact]
+    public void Past_the_end_of_the_order_the_weapon_announced_stays_until_it_is_answered_or_bought()
+    {
+        using var host = new HeadlessHost();
+        var weapons = Progress.weaponProgress;
+        for (var i = 0; i < 20; i++) weapons.OnWeaponRejected();
+
+        var announced = Assert.Single(Enumerable.Range(0, 20).Select(_ => weapons.GetNextWeapon()).Distinct())!;
+        CustomizationManager.Instance.Enable(announced, alsoEquip: false);
+        Assert.NotEqual(announced, weapons.GetNextWeapon());
+    }
+
+    [Fact]
     public void One_round_in_three_is_the_impostors_and_never_two_in_a_row()
     {
         using var host = new HeadlessHost();

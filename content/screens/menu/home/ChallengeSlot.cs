@@ -1,5 +1,6 @@
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Scenes.DailyChallenges;
 
 namespace Gloomrun.Content.Screens;
 

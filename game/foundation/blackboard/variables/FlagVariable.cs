@@ -11,6 +11,8 @@ public sealed class FlagVariable : BlackboardVariable<int>
 
     public void Lower() => Value--;
 
+    public void RaiseOrLower(bool raise) => Value += raise ? 1 : -1;
+
     public void Clear() => Value = 0;
 
     public override ConditionBase GenerateCondition() => new Condition();

@@ -20,10 +20,8 @@ public sealed class BedroomStarAdButton : Component
     public required Button button;
     public required SceneObject adStarPosition;
 
+    private readonly Countdown countdown = new();
     private UnbiasedTimeCooldown cooldownTimer = null!;
-
-    /// <summary>The seconds left, or null while offline.</summary>
-    private ChangeChecker<int?> shownSeconds = null!;
 
     private static DateTime lastAdServed
     {
@@ -43,25 +41,17 @@ public sealed class BedroomStarAdButton : Component
     {
         button.Clicked += WatchAD;
         cooldownTimer = UnbiasedTimeCooldown.FromTime(lastAdServed, Cooldown);
-        shownSeconds = new ChangeChecker<int?>(-1, Show);
     }
 
     protected override void OnUpdate()
     {
         if (!BedroomScene.IsTutorialOver) return;
-        if (!IsOnline) shownSeconds.Value = null;
-        else if (cooldownTimer.TryGetRemainingTime(out var left)) shownSeconds.Value = WholeSeconds(left);
+        if (!IsOnline) Show("No internet", locked: true);
+        else if (cooldownTimer.TryGetRemainingTime(out var left)) Show(countdown.Format(left), locked: left > TimeSpan.Zero);
     }
 
-    private static int WholeSeconds(TimeSpan left) => int.CreateSaturating(Math.Ceiling(Math.Max(0, left.TotalSeconds)));
-
-    private void Show(int? seconds)
-    {
-        remainingTimeText.Value = seconds is { } left ? TimeSpan.FromSeconds(left).ToPrettyCooldown() : "No internet";
-        SetLocked(seconds != 0);
-    }
-
-    private void SetLocked(bool locked) => (button.Interactable, lockedAdObject.Active) = (!locked, locked);
+    private void Show(string text, bool locked) =>
+        (remainingTimeText.Value, button.Interactable, lockedAdObject.Active) = (text, !locked, locked);
 
     private void OnVideoOver(AdWatched watched)
     {

@@ -20,11 +20,3 @@ public sealed class BedroomUI : BedroomFollower
 
     private static void ShowDescriptionPopup() => Popup.Spawn<RoomDescription>();
 }
-
-/// <summary>Says how a room is furnished and what that brings.</summary>
-public sealed class RoomDescription : Popup
-{
-    public required Button closeButton;
-
-    protected override void OnStart() => closeButton.Clicked += CloseOnce;
-}

@@ -10,11 +10,7 @@ public sealed class BedroomFlags : BedroomFollower
 
     protected override void OnStart()
     {
-        hintFlagRaise = new ChangeChecker<bool>(false, hint =>
-        {
-            if (hint) showNextRoomHintFlag.Raise();
-            else showNextRoomHintFlag.Lower();
-        });
+        hintFlagRaise = new ChangeChecker<bool>(false, showNextRoomHintFlag.RaiseOrLower);
         bedroomManager.ActiveFurnitureChanged += RefreshRoomHint;
         bedroomManager.BedroomTransitionStarted += RefreshRoomHint;
         bedroomManager.BedroomTransitionEnded += RefreshRoomHint;

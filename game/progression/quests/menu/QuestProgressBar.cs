@@ -24,9 +24,9 @@ public sealed class QuestProgressBar : Component
     /// <param name="action">Runs when the bar shows the new value.</param>
     public void SetProgess(int current, int max, bool instant, Action? action)
     {
-        Log.Info(string.Format("Progress went to {0}. instant:{1}", current, instant));
+        Log.Info($"Progress went to {current}. instant:{instant}");
         KillTweenIfActive();
-        progressText.Value = string.Format("{0}/{1}", current, max);
+        progressText.Value = $"{current}/{max}";
         var alpha = current > 0 ? Math.Max((float)current / max, minNonzeroFill) : 0;
         if (instant || alpha == fillAlpha)
         {

@@ -25,6 +25,6 @@ public sealed class QuestResetTimerText : Component
         var seconds = Math.Max(0, (long)(progress.NextRefresh - unbiasedTime.UTCNow).TotalSeconds);
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
-        text.Value = string.Format("{0:00}:{1:00}:{2:00}", seconds / 3600, seconds / 60 % 60, seconds % 60);
+        text.Value = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
     }
 }

@@ -11,14 +11,8 @@ public sealed class RaiseFlagStepBehaviourNode : TutorialStepBehaviourNode
 
     private sealed class NodeInstance(RaiseFlagStepBehaviourNode node) : TutorialStepBehaviourInstance
     {
-        protected override void OnStepBegin() => Move(up: !node.invert);
+        protected override void OnStepBegin() => node.flag.RaiseOrLower(!node.invert);
 
-        protected override void OnStepEnd() => Move(up: node.invert);
-
-        private void Move(bool up)
-        {
-            if (up) node.flag.Raise();
-            else node.flag.Lower();
-        }
+        protected override void OnStepEnd() => node.flag.RaiseOrLower(node.invert);
     }
 }

@@ -1,6 +1,8 @@
 using Gloomrun.Content;
+using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Notifications;
 using Norvane.Duskhollow.PrizePacks;
+using Norvane.Duskhollow.Progress;
 using static Gloomrun.Tests.Progression.DailyPlay;
 
 namespace Gloomrun.Tests.Progression;
@@ -42,6 +44,32 @@ public class DailyRewardTests
         host.PauseFor(TimeSpan.FromHours(1));
         player.Tap("Get gift");
         player.Find("Open");
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Ending_the_game_leaves_both_the_prize_and_the_cooldown_or_neither(bool killed, bool opened)
+    {
+        using var host = Start();
+        var before = Wealth();
+        host.Player.Tap("Daily");
+        host.Player.Tap("Get gift");
+        host.Player.Find("Open");
+        if (opened) host.Player.Tap("Open");
+        host.Wait(15);
+
+        if (killed) host.Kill();
+        else host.Restart();
+        host.Boot();
+        host.Player.Find("Daily");
+        Assert.Equal(opened, Wealth() > before);
+        Assert.Equal(opened, !DailyRewardManager.Instance.DailyRewardCooldown.IsUp);
+
+        static int Wealth() => Coins + ProgressManager.Instance.gemsWallet.Balance + ProgressManager.Instance.starsWallet.Balance
+            + CustomizationManager.Instance.SkinsWardrobe.UnlockedItems.Count()
+            + CustomizationManager.Instance.PowerupInventory.AllItemsAndAmounts.Sum(held => held.Amount);
     }
 
     [Theory]

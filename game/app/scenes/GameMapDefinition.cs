@@ -1,7 +1,6 @@
 using Norvane.Duskhollow.LevelRewards;
-using Norvane.Duskhollow.Scenes;
 
-namespace Norvane.Duskhollow.Progress;
+namespace Norvane.Duskhollow.Scenes;
 
 public sealed class GameLevelDefinition
 {

@@ -1,4 +1,4 @@
-namespace Norvane.Duskhollow.Progress;
+namespace Norvane.Duskhollow.Scenes.DailyChallenges;
 
 public sealed class DailyChallengeDefinition : Asset
 {
