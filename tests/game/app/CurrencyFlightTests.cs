@@ -32,7 +32,7 @@ public class CurrencyFlightTests
     public void Hiding_a_row_that_is_still_settling_strands_no_prize()
     {
         using var host = MenuTests.InMenu();
-        var row = new SceneObject { new GridLayout(), new SolveLayoutGroupBug() }.Spawn();
+        var row = new SceneObject { new GridLayout { CellSize = Vector2.One, Columns = 1 }, new SolveLayoutGroupBug() }.Spawn();
         var arrived = false;
         CurrencyAnimator.Instance.ShowCoins(8, new Vector3(Screen.Center, 0), () => arrived = true);
         host.Wait(0.3f);
