@@ -1,4 +1,3 @@
-using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Scenes.DailyChallenges;
 using Norvane.Duskhollow.UI;
 

@@ -1,5 +1,4 @@
 using Norvane.Duskhollow.ExplorerPass;
-using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.PrizePacks;
 using Norvane.Duskhollow.Scenes.DailyChallenges;
 

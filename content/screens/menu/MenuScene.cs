@@ -1,5 +1,5 @@
-using Norvane.Duskhollow;
 using Norvane.Basics.Audio;
+using Norvane.Duskhollow;
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.UI;

@@ -1,5 +1,4 @@
 using Norvane.Duskhollow.Quests;
-using Norvane.Duskhollow.UI;
 
 namespace Gloomrun.Content.Screens;
 

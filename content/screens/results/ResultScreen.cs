@@ -1,6 +1,5 @@
 using Norvane.Common.UI;
 using Norvane.Duskhollow.Session;
-using Norvane.Duskhollow.UI;
 
 namespace Gloomrun.Content.Screens;
 

@@ -1,4 +1,3 @@
-using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes.DailyChallenges;
 using Norvane.Duskhollow.Session;
 

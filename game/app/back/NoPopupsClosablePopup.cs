@@ -1,5 +1,3 @@
-using Norvane.Duskhollow.Ads;
-
 namespace Norvane.Duskhollow.UI;
 
 /// <summary>A popup that the back key closes only when it is the only one.</summary>

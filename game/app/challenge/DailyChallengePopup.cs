@@ -1,5 +1,4 @@
 using Norvane.Duskhollow.Progress;
-using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.UI;
 
 namespace Norvane.Duskhollow.Scenes.DailyChallenges;

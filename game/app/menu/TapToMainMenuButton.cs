@@ -1,6 +1,4 @@
-using Norvane.Duskhollow.Analytics;
 using Norvane.Duskhollow.Scenes;
-using Norvane.Duskhollow.Tutorial;
 using Norvane.Duskhollow.UI;
 
 namespace Norvane.Duskhollow.MainMenu;

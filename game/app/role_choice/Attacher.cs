@@ -1,5 +1,3 @@
-using Norvane.Duskhollow.Customization;
-
 namespace Norvane.Duskhollow.Session;
 
 /// <summary>Keeps its object where another one is.</summary>

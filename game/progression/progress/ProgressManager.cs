@@ -1,5 +1,4 @@
 using Norvane.Common.PrizePools;
-using Norvane.Duskhollow.Bedroom;
 using Norvane.Duskhollow.DynamicDifficulty;
 using Norvane.Duskhollow.Lootboxes;
 using Norvane.Duskhollow.Quests;

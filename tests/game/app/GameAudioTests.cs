@@ -1,5 +1,4 @@
 using Gloomrun.Content;
-using Norvane.Basics.Audio;
 using Norvane.Duskhollow;
 using Norvane.Duskhollow.Audio;
 using static Norvane.Basics.Audio.CharactersVoiceOvers.Character;

@@ -4,7 +4,6 @@ using Norvane.Duskhollow.Ads;
 using Norvane.Duskhollow.Core;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.MainMenu;
-using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes;
 using Norvane.Duskhollow.Scenes.DailyChallenges;
 using Norvane.Duskhollow.Session;

@@ -1,4 +1,3 @@
-using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes.DailyChallenges;
 

@@ -1,5 +1,5 @@
-using Norvane.Duskhollow;
 using Gloomrun.Content.Models;
+using Norvane.Duskhollow;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.MainMenu;
 using Norvane.Duskhollow.Progress;

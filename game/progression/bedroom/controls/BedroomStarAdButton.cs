@@ -37,6 +37,8 @@ public sealed class BedroomStarAdButton : Component
         else if (cooldownTimer.IsUp) AdsManager.Instance.RunVideoAd(OnVideoOver);
     }
 
+    public void SetLocked(bool locked) => (button.Interactable, lockedAdObject.Active) = (!locked, locked);
+
     protected override void OnStart()
     {
         button.Clicked += WatchAD;
@@ -50,8 +52,11 @@ public sealed class BedroomStarAdButton : Component
         else if (cooldownTimer.TryGetRemainingTime(out var left)) Show(countdown.Format(left), locked: left > TimeSpan.Zero);
     }
 
-    private void Show(string text, bool locked) =>
-        (remainingTimeText.Value, button.Interactable, lockedAdObject.Active) = (text, !locked, locked);
+    private void Show(string text, bool locked)
+    {
+        remainingTimeText.Value = text;
+        SetLocked(locked);
+    }
 
     private void OnVideoOver(AdWatched watched)
     {
