@@ -8,6 +8,7 @@ var rounds = new Option<int>("--rounds") { Description = "Seeded rounds for each
 var seed = new Option<int>("--seed") { Description = "Even seeds start from an empty save, odd ones from a late one." };
 var seeds = new Option<int>("--seeds") { Description = "How many seeds to play, counting up.", DefaultValueFactory = _ => 1 };
 var minutes = new Option<float>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 30 };
+var kills = new Option<int>("--kills") { Description = "How many times to kill the game.", DefaultValueFactory = _ => 100 };
 
 var commands = new RootCommand("Plays Gloomrun the way a person would, and reports on it.")
 {
@@ -19,6 +20,8 @@ var commands = new RootCommand("Plays Gloomrun the way a person would, and repor
         given => Balance.Run(given.GetValue(only), given.GetValue(rounds))),
     Does(new("soak", "Taps at random while things go wrong, looking for errors and dead ends.") { seed, seeds, minutes },
         given => Soak.Run(given.GetValue(seed), given.GetValue(seeds), given.GetValue(minutes))),
+    Does(new("kills", "Kills the real program at random moments and checks each save. Needs a display and xdotool.") { kills },
+        given => new Kills(new Rng(Environment.ProcessId)).Run(given.GetValue(kills))),
     Does(new("bench", "Measures speed and memory against their floors. Needs a display and xdotool.") { only },
         given => Bench.Run(given.GetValue(only))),
     Does(new(BareWindow.CommandName) { Hidden = true }, _ => BareWindow.Show()),

@@ -16,5 +16,15 @@ public sealed class FileLog(string folder, string name = "game") : ILogSink, IDi
         level switch { LogLevel.Error => LogEventLevel.Error, LogLevel.Warning => LogEventLevel.Warning, _ => LogEventLevel.Information },
         "{Line}", message);
 
-    public void Dispose() => logger.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (IOException)
+        {
+            // The last lines do not fit on the disk, and there is nowhere left to say so.
+        }
+    }
 }

@@ -9,9 +9,11 @@ namespace Gloomrun.Playtest;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
+    public const string FullDiskError = "The disk is full.";
+
     private readonly int seed;
     private readonly Action<AssetLibrary>? extraContent;
-    private readonly List<string> expectedErrors = [FakeBackend.OfflineError];
+    private readonly List<string> expectedErrors = [FakeBackend.OfflineError, FullDiskError];
     private Checkpoints checkpoints = null!;
     private KeyValuePair<string, object>[] onDisk;
     private double played;
@@ -25,6 +27,9 @@ public sealed class HeadlessHost : IDisposable
         onDisk = [.. Preferences.Entries];
         Run = NewRun();
     }
+
+    /// <summary>After each frame and its checkpoint.</summary>
+    public event Action? Stepped;
 
     public Run Run { get; private set; }
     public Preferences Preferences { get; private set; }
@@ -63,6 +68,7 @@ public sealed class HeadlessHost : IDisposable
             Run.Step(FrameSeconds);
             checkpoints.AfterFrame();
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 
@@ -83,6 +89,7 @@ public sealed class HeadlessHost : IDisposable
     public void Restart()
     {
         checkpoints.Quit();
+        if (DiskIsFull) Preferences = new Preferences(onDisk);
         Run = NewRun();
         ThrowOnErrors();
     }
@@ -131,7 +138,7 @@ public sealed class HeadlessHost : IDisposable
 
     private void WriteToDisk(Preferences preferences)
     {
-        if (DiskIsFull) throw new IOException("The disk is full.");
+        if (DiskIsFull) throw new IOException(FullDiskError);
         onDisk = [.. preferences.Entries];
         Writes++;
     }

@@ -1,11 +1,14 @@
 namespace Gloomrun.Playtest;
 
-/// <summary>What goes wrong around a game: videos fail, the connection drops, the clock jumps, the player leaves.</summary>
+/// <summary>What goes wrong around a game: videos fail, the server stalls or drops, the clock jumps, the disk fills, the player leaves.</summary>
 internal sealed class Mishaps(HeadlessHost host, Rng random)
 {
+    private float serverSilentUntil;
+
     /// <summary>Answers whether the game is now to be ended and started again.</summary>
     public bool MaybeHappen()
     {
+        host.Services.Backend.IsStalled = host.SecondsPlayed < serverSilentUntil;
         switch (random.Range(0, 600))
         {
             case < 2:
@@ -25,9 +28,16 @@ internal sealed class Mishaps(HeadlessHost host, Rng random)
                 host.Clock.Now += jump;
                 if (random.Value < 0.5f) host.Services.Backend.Offset -= jump;
                 break;
+            case < 38:
+                host.DiskIsFull = random.Value < 0.3f;
+                break;
+            case < 58:
+                serverSilentUntil = host.SecondsPlayed + random.Range(0f, 8);
+                break;
         }
         return false;
     }
 
-    public void Mend() => (host.Services.Ads.Outcome, host.Services.Backend.Online) = (VideoOutcome.Watched, true);
+    public void Mend() =>
+        (host.Services.Ads.Outcome, host.Services.Backend.Online, host.Services.Backend.IsStalled) = (VideoOutcome.Watched, true, false);
 }

@@ -15,6 +15,7 @@ public sealed class Monkey(HeadlessHost host, Rng random)
     private static readonly string[] WaysOn = ["Play", "Home", "Back", "Close"];
 
     private readonly Mishaps mishaps = new(host, random);
+    private readonly Vector2[] pointsSeen = new Vector2[40];
     private CarefulPlayer? round;
     private bool playsCarefully;
     private bool wasInRound;
@@ -24,6 +25,7 @@ public sealed class Monkey(HeadlessHost host, Rng random)
     public float Seconds => host.SecondsPlayed;
     public int Rounds { get; private set; }
     public int Restarts { get; private set; }
+    public int Kills { get; private set; }
     public int Taps { get; private set; }
 
     private bool Behaves => Seconds - lastProgress > MischiefSeconds;
@@ -50,8 +52,15 @@ public sealed class Monkey(HeadlessHost host, Rng random)
 
     private void Restart()
     {
-        if (host.Run.QuitRequested || random.Value < 0.5f) host.Restart();
-        else host.Kill();
+        if (host.Run.QuitRequested || random.Value < 0.3f)
+        {
+            host.Restart();
+        }
+        else
+        {
+            host.Kill();
+            Kills++;
+        }
         (round, wasInRound, lastChoice) = (null, false, Seconds);
         Restarts++;
         host.Boot();
@@ -63,7 +72,9 @@ public sealed class Monkey(HeadlessHost host, Rng random)
         if (round?.Session.Exists() == true) return;
         var inRound = World.Find<GameplaySession>() is not null;
         if (inRound || wasInRound) lastProgress = Seconds;
+        var leavesAtOnce = wasInRound && !inRound && random.Value < 0.1f;
         (round, wasInRound) = (inRound ? new CarefulPlayer(host) { AnswersLastChance = false } : null, inRound);
+        if (leavesAtOnce) Restart();
         if (!inRound) return;
         Rounds++;
         playsCarefully = random.Value < 0.85f;
@@ -90,13 +101,14 @@ public sealed class Monkey(HeadlessHost host, Rng random)
     private void Misbehave(Target[] targets)
     {
         var anywhere = new Vector2(random.Value, random.Value) * Screen.Size;
+        if (Pick(targets) is { } seen) pointsSeen[random.Range(0, pointsSeen.Length)] = seen.Point;
         switch (random.Value, Pick(targets))
         {
             case ( < 0.58f, { } target):
                 Hold(target, 0);
                 break;
             case ( < 0.68f, { } target):
-                Hammer(target, Pick(targets)!);
+                Hammer(target.Point, random.Value < 0.5f ? Pick(targets)!.Point : pointsSeen[random.Range(0, pointsSeen.Length)]);
                 break;
             case ( < 0.73f, { } target):
                 Hold(target, random.Range(0.2f, 2));
@@ -125,16 +137,16 @@ public sealed class Monkey(HeadlessHost host, Rng random)
         Player.Release();
     }
 
-    // Clicks faster than frames, on one button and sometimes on a second.
-    private void Hammer(Target target, Target other)
+    // Clicks faster than frames, on one button and sometimes on a second, or where one was seen on another screen.
+    private void Hammer(Vector2 first, Vector2 second)
     {
         for (var clicks = random.Range(2, 7); clicks > 0; clicks--, Taps++)
         {
-            var point = (random.Value < 0.7f ? target : other).Point;
+            var point = random.Value < 0.6f ? first : second;
             host.Run.Input.Send(new PointerEvent(PointerPhase.Down, point));
             host.Run.Input.Send(new PointerEvent(PointerPhase.Up, point));
             if (random.Value < 0.1f) host.Run.Input.PressBack();
-            host.Step(random.Range(0, 3));
+            host.Step(Math.Max(0, random.Range(-1, 3)));
         }
     }
 

@@ -13,12 +13,13 @@ public sealed class RealGame : IDisposable
     private readonly Process process;
     private readonly string folder;
     private readonly int logStart;
+    private readonly int analyticsStart;
     private string? window;
 
     public RealGame(string folder, string[]? arguments = null, bool withDisplay = true)
     {
         this.folder = folder;
-        logStart = Log.Length;
+        (logStart, analyticsStart) = (Log.Length, Analytics.Length);
         var start = new ProcessStartInfo("dotnet", [typeof(Checkpoints).Assembly.Location, "--data-dir", folder, .. arguments ?? []])
         {
             RedirectStandardError = true,
@@ -30,6 +31,8 @@ public sealed class RealGame : IDisposable
 
     /// <summary>What this start has logged so far.</summary>
     public string Log => Read("logs/game.log")[logStart..];
+
+    public string Analytics => Read("logs/analytics.log")[analyticsStart..];
 
     public Process Process => process;
 

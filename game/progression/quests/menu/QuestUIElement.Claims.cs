@@ -21,7 +21,8 @@ public sealed partial class QuestUIElement
     private PrizeResult? prizeInFlight;
     private bool claimingWithBonus;
 
-    private bool CanClaim => Quest.IsClaimable && prizeInFlight is null;
+    // The bonus card gets its quest only when the tab starts, and a second click can come sooner.
+    private bool CanClaim => Quest is { IsClaimable: true } && prizeInFlight is null;
 
     public void OnClaimButtonClick() => PerformClaim(withBonus: false);
 

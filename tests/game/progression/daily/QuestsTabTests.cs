@@ -8,6 +8,16 @@ public class QuestsTabTests
 {
     public enum Interruption { None, LeavesTab, LeavesScene, Quits, IsKilled }
 
+    [Fact]
+    public void A_click_on_the_bonus_card_in_the_frame_that_opens_the_tab_does_nothing()
+    {
+        using var host = Start();
+        host.Player.Find("Quests").Object.Get<Button>().Click();
+        World.Get<DailyCompletionQuestPanel>().uiElement.claimButton.Click();
+        host.Wait(2);
+        Assert.Equal(0, Coins);
+    }
+
     [Theory]
     [InlineData(Interruption.None)]
     [InlineData(Interruption.LeavesTab)]

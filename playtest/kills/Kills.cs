@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using System.Threading;
+using Gloomrun.Desktop;
+
+namespace Gloomrun.Playtest;
+
+/// <summary>Kills the real program in the middle of things, again and again on the same save.</summary>
+public sealed class Kills(Rng random)
+{
+    // By then the skins in view are sold out.
+    private const int KillsOnOneSave = 10;
+
+    private readonly Places places = new();
+    private readonly SortedDictionary<string, int> tally = [];
+
+    private enum Errand { Starting, Shopping, Furnishing, Playing, BackFromARound }
+
+    public int Run(int kills)
+    {
+        var folder = "";
+        for (var kill = 0; kill < kills; kill++)
+        {
+            if (kill % KillsOnOneSave == 0) folder = NewSave();
+            try
+            {
+                KillOnce(folder, (Errand)random.Range(0, Enum.GetValues<Errand>().Length));
+            }
+            catch (PlaytestException failure)
+            {
+                Console.WriteLine($"failed: kill {kill + 1}, in {folder}\n{failure.Message}");
+                return 1;
+            }
+            if ((kill + 1) % KillsOnOneSave == 0 || kill + 1 == kills) Directory.Delete(folder, recursive: true);
+        }
+        Console.WriteLine($"kills: {kills}");
+        foreach (var (name, count) in tally) Console.WriteLine($"{name}: {count}");
+        return 0;
+    }
+
+    private static string NewSave()
+    {
+        var folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
+        new PreferencesFile(folder, new RecordedLog()).Write(new LaterSave { Level = 9, Coins = 3000, Stars = 30 }.ToPreferences());
+        return folder;
+    }
+
+    private void KillOnce(string folder, Errand errand)
+    {
+        var before = Holdings.LoadFrom(folder);
+        var game = new RealGame(folder);
+        using (game)
+        {
+            Play(game, errand);
+            if (errand is Errand.Shopping or Errand.Furnishing && random.Value < 0.5f) SpinWait.SpinUntil(() => IsWriting(folder), 3000);
+        }
+
+        var history = before.Through(game.Analytics);
+        var loaded = Holdings.LoadFrom(folder);
+        if (Regex.Match(game.Log, " (ERR|WRN The stored) .*") is { Success: true } complaint) throw new PlaytestException(complaint.Value);
+        if (!history.Contains(loaded)) throw new PlaytestException($"{errand} left {loaded}, which is none of\n{string.Join('\n', history)}");
+        if (errand == Errand.BackFromARound && (loaded != history[^1] || loaded == before))
+        {
+            throw new PlaytestException($"A finished round was lost: from {before} to {history[^1]}, but {loaded} is stored.");
+        }
+
+        Count($"while {errand}");
+        if (IsWriting(folder)) Count("with a write half done");
+        if (loaded != history[^1]) Count("that went back to an earlier moment");
+    }
+
+    private void Play(RealGame game, Errand errand)
+    {
+        var player = new WindowPlayer(game, places);
+        if (errand != Errand.Starting) game.WaitForLog(RealGame.InMenu);
+        switch (errand)
+        {
+            case Errand.Starting:
+                ForUpTo(5, () => { });
+                break;
+            case Errand.Shopping:
+                player.OpenTab("Outfits");
+                ForUpTo(6, () => Array.ForEach(["Skins", Places.Skins[random.Range(0, Places.Skins.Length)], "Buy"], player.Click));
+                break;
+            case Errand.Furnishing:
+                player.EnterBedroom();
+                ForUpTo(8, () => player.Click(random.Value < 0.7f ? "Star" : Decorator.FreeLook));
+                break;
+            case Errand.Playing:
+                player.StartRound();
+                ForUpTo(10, () => game.Hold($"{"wasd"[random.Range(0, 4)]}", 0.3f));
+                break;
+            case Errand.BackFromARound:
+                player.StartRound();
+                player.FinishRound();
+                break;
+        }
+    }
+
+    private void ForUpTo(float seconds, Action move)
+    {
+        var (clock, until) = (Stopwatch.StartNew(), random.Range(0, seconds));
+        for (; clock.Elapsed.TotalSeconds < until; Thread.Sleep(random.Range(0, 400))) move();
+    }
+
+    private static bool IsWriting(string folder) => Directory.EnumerateFiles(folder, "*.new").Any();
+
+    private void Count(string name) => tally[name] = tally.GetValueOrDefault(name) + 1;
+}

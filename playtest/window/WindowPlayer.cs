@@ -1,0 +1,32 @@
+using Norvane.Duskhollow.Analytics;
+
+namespace Gloomrun.Playtest;
+
+/// <summary>Finds the way through the real window. It clicks until the log shows the effect, so a slow machine only makes it slower.</summary>
+public sealed class WindowPlayer(RealGame game, Places places)
+{
+    private const int RoundPatience = 300;
+
+    public void Click(string name) => game.Click(places[name].X, places[name].Y);
+
+    public void OpenTab(string name) => ClickUntil($"mainMenuState: {name}", name);
+
+    public void EnterBedroom() => ClickUntil("activeScene: Bedroom", "Bedroom");
+
+    public void StartRound()
+    {
+        ClickUntil(RealGame.InRound, "Play");
+        game.WaitForLog(AnalyticsNames.RoleSelectionPopupClosed);
+    }
+
+    /// <summary>Repeats the move until the round is lost, takes its coins, and returns once the menu answers.</summary>
+    public void FinishRound(Action? move = null)
+    {
+        game.WaitUntil(() => game.Analytics.Contains(AnalyticsNames.RoundFinished), move, RoundPatience);
+        ClickUntil(AnalyticsNames.RegularReward, "No thanks", "Collect");
+        OpenTab("Settings");
+    }
+
+    private void ClickUntil(string logged, params string[] names) =>
+        game.WaitUntil(() => game.Log.Contains(logged) || game.Analytics.Contains(logged), () => Array.ForEach(names, Click));
+}
