@@ -7,13 +7,16 @@ public class AudioClip(int sampleCount, Func<short[]> render) : Asset
 {
     public const int SampleRate = 24000;
 
-    private readonly Lazy<short[]> samples = new(render);
+    private volatile Lazy<short[]> samples = new(render);
     private int requested;
 
     public int SampleCount => sampleCount;
 
     /// <summary>In seconds.</summary>
     public float Length => (float)sampleCount / SampleRate;
+
+    /// <summary>For a long clip that is seldom heard: its samples are let go when it stops, and made again if need be.</summary>
+    public bool UnloadsWhenOver { get; set; }
 
     public bool IsLoaded => samples.IsValueCreated;
 
@@ -24,5 +27,11 @@ public class AudioClip(int sampleCount, Func<short[]> render) : Asset
     public void LoadInBackground()
     {
         if (Interlocked.Exchange(ref requested, 1) == 0) ThreadPool.QueueUserWorkItem(static clip => _ = clip.Samples, this, preferLocal: false);
+    }
+
+    internal void Unload()
+    {
+        samples = new(render);
+        Volatile.Write(ref requested, 0);
     }
 }

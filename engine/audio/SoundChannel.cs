@@ -10,6 +10,7 @@ internal sealed class SoundChannel(long playId, AudioClip clip, bool loop, float
     private int position;
 
     public long PlayId => playId;
+    public AudioClip Clip => clip;
     public float TargetGain { get; set; } = gain;
     public bool Stopping { get; set; }
     public bool IsOver => position >= clip.SampleCount || (Stopping && gain == 0);

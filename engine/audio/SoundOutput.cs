@@ -59,8 +59,16 @@ public sealed class SoundOutput
     private void MixChannels(Span<float> samples)
     {
         foreach (var channel in channels) channel.MixInto(samples);
-        channels.RemoveAll(static channel => channel.IsOver);
+        for (var i = channels.Count - 1; i >= 0; i--)
+        {
+            if (!channels[i].IsOver) continue;
+            var clip = channels[i].Clip;
+            channels.RemoveAt(i);
+            if (clip.UnloadsWhenOver && !IsPlaying(clip)) clip.Unload();
+        }
     }
+
+    private bool IsPlaying(AudioClip clip) => channels.Exists(channel => channel.Clip == clip);
 
     private void Limit(Span<float> samples)
     {

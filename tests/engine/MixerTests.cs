@@ -69,6 +69,28 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(Rate / 2, heard.Count(sample => sample != 0));
     }
 
+    [Fact]
+    public void ASeldomHeardClipLetsGoOfItsSamplesWhenItsLastSourceStops()
+    {
+        var clip = new AudioClip(Rate, () => Steady.Samples) { UnloadsWhenOver = true };
+        var (first, second) = (Source(clip), Source(clip));
+        _ = clip.Samples;
+        Hear(0.1f, first.Play);
+        Hear(0.1f, second.Play);
+
+        Hear(0.1f, first.Stop);
+        Assert.True(clip.IsLoaded);
+        Hear(0.1f, second.Stop);
+        Assert.False(clip.IsLoaded);
+
+        Mixer.Current.Output = new SoundOutput();
+        first.Loop = true;
+        first.Play();
+        host.Step();
+        Mixer.Current.Output.Read(new float[64]);
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => clip.IsLoaded, TimeSpan.FromSeconds(30)));
+    }
+
     private static AudioSource Source(AudioClip clip) => new SceneObject().Spawn().Add(new AudioSource { Clip = clip });
 
     private float[] Hear(float seconds, Action? begin = null) => SoundSheet.Record(host, seconds, begin);

@@ -1,4 +1,5 @@
 using Norvane.Basics.Audio;
+using Norvane.Duskhollow.Haptics;
 using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Content.Screens;
@@ -25,6 +26,7 @@ internal static class RoundPopups
     private static SceneObject Countdown() => new SceneObject("Countdown")
     {
         Ui.Label("", 110, Palette.Lantern).Sized(900, 260).AtTop(560).As(out var number),
+        new HapticsTrigger().As(out var buzz),
         new CountdownPopup
         {
             canvasId = "Round",
@@ -37,7 +39,11 @@ internal static class RoundPopups
                 number.SceneObject.PunchScale(0.3f, 0.25f);
                 if (number.FontSize < 190) Sfx.CountdownTick.Play();
             },
-            onFinalStretchCountEvent = Sfx.CountdownFinal.Play,
+            onFinalStretchCountEvent = () =>
+            {
+                Sfx.CountdownFinal.Play();
+                buzz.Fire();
+            },
         },
     };
 

@@ -24,11 +24,13 @@ public static class Tunes
 
     internal static void AddTo(AssetLibrary library)
     {
-        Tune[] tunes = [Songbook.Menu, Songbook.Crewmate, Songbook.Impostor, Songbook.Fanfare, Songbook.Bedroom1, Songbook.Bedroom2, Songbook.Bedroom3];
-        foreach (var tune in tunes)
+        // These come round every minute and stay in memory: making one anew would delay it and cost a round a full collection.
+        Tune[] everyday = [Songbook.Menu, Songbook.Crewmate, Songbook.Impostor, Songbook.Fanfare];
+        foreach (var tune in everyday.Concat([Songbook.Bedroom1, Songbook.Bedroom2, Songbook.Bedroom3]))
         {
             MusicAsset.Track[] tracks = [Track(tune.Melody, 0.62f), Track(tune.Backing, 0.6f), Track(tune.Drums, 0.36f)];
             if (tune.Danger is { } danger) tracks = [.. tracks, Track(danger, 0.9f, Mix.Danger)];
+            foreach (var track in tracks) track.clip.UnloadsWhenOver = !everyday.Contains(tune);
             library.Add(tracks.Select(track => track.clip));
             library.Add(new MusicAsset { Name = tune.Name, tracks = tracks });
         }

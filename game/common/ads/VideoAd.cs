@@ -1,5 +1,3 @@
-using Norvane.Duskhollow.UI;
-
 namespace Norvane.Common;
 
 /// <summary>Turns the ad service's events into one answer for each request.</summary>
@@ -51,9 +49,4 @@ public sealed class VideoAd : BaseAd
                 break;
         }
     }
-}
-
-public sealed class NoAdsPopup : ClosablePopup
-{
-    public void OnCloseButton() => CloseOnce();
 }

@@ -37,7 +37,8 @@ public sealed class AnalyticsAdapter
     public void LogValueEvent(string eventName, int value, params (string Name, object Value)[] pairs) =>
         Send(eventName, [.. pairs, (IAnalyticsService.ValueParameter, value)]);
 
-    public void LogCurrencyGain(Transaction.Currency currency, int amount) => Mobile.Send(IAnalyticsService.EarnCurrencyEvent, Sum(currency, amount));
+    public void LogCurrencyGain(Transaction.Currency currency, int amount) =>
+        Mobile.Send(IAnalyticsService.EarnCurrencyEvent, Sum(currency, amount));
 
     public void LogCurrencySpending(Transaction.Currency currency, int amount)
     {

@@ -55,8 +55,3 @@ public sealed class AnnouncementManager : ConfigSingleton<AnnouncementConfigs, A
         public AnnouncementInstance.SaveData[] announcements = [];
     }
 }
-
-public sealed class AnnouncementTrigger : Component
-{
-    protected override void OnStart() => AnnouncementManager.Instance.FireAnnouncementTrigger();
-}

@@ -18,7 +18,8 @@ public sealed class TimeDebugUI : Component
         ? null
         : new DateTime(year, (int)month.Value, (int)day.Value, (int)hour.Value, (int)minute.Value, 1, DateTimeKind.Utc);
 
-    public void ApplyToSliders(DateTime time) => (minute.Value, hour.Value, day.Value, month.Value) = (time.Minute, time.Hour, time.Day, time.Month);
+    public void ApplyToSliders(DateTime time) =>
+        (minute.Value, hour.Value, day.Value, month.Value) = (time.Minute, time.Hour, time.Day, time.Month);
 
     public void ResetTime() => ApplyToSliders(Device.LocalNow);
 

@@ -1,12 +1,5 @@
 namespace Norvane.Common.Security;
 
-public interface ICooldownTimer
-{
-    TimeSpan RemainingTime { get; }
-    bool IsUp { get; }
-    bool IsTimeValid { get; }
-}
-
 /// <summary>A cooldown on the trusted clock. Without trusted time it is never over, and the longest span remains.</summary>
 public sealed class UnbiasedTimeCooldown : ICooldownTimer
 {

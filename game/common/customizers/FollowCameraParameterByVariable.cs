@@ -1,5 +1,3 @@
-using Norvane.Basics.Blackboard;
-
 namespace Norvane.Common;
 
 /// <summary>Lets a variable drive one setting of the follow camera on its object.</summary>

@@ -1,5 +1,3 @@
-using Norvane.Basics.Blackboard;
-
 namespace Norvane.Common;
 
 /// <summary>Lets a variable set the radius of the sphere on its object.</summary>

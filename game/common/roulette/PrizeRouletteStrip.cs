@@ -11,9 +11,3 @@ public sealed class PrizeRouletteStrip : RouletteStripBase<PrizePoolItem, PrizeP
         return icon;
     }
 }
-
-public sealed class PrizeRoulettePopup : Popup
-{
-    public required PrizeRouletteStrip strip;
-    public float resultWaitTime = 0.5f;
-}

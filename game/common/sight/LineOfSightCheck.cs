@@ -1,5 +1,3 @@
-using Norvane.Basics;
-
 namespace Norvane.Common;
 
 /// <summary>Tracks the objects of one kind that are in range, inside the cone and not hidden. It needs a sphere trigger.</summary>

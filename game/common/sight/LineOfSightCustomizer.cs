@@ -1,5 +1,3 @@
-using Norvane.Basics.Blackboard;
-
 namespace Norvane.Common;
 
 /// <summary>Lets variables set the size of the sensor on its object.</summary>

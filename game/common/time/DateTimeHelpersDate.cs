@@ -14,7 +14,8 @@ public static class DateTimeHelpersDate
 
     public static DateTime FakeEstToUtc(this DateTime dateTime) => Shift(dateTime, EstToUtcOffset);
 
-    public static bool IsALaterPstDayThan(this DateTime dateTime, DateTime other) => dateTime.UtcToFakePst().Date > other.UtcToFakePst().Date;
+    public static bool IsALaterPstDayThan(this DateTime dateTime, DateTime other) =>
+        dateTime.UtcToFakePst().Date > other.UtcToFakePst().Date;
 
     private static DateTime Shift(DateTime dateTime, int hours) =>
         new(Math.Clamp(dateTime.Ticks + hours * TimeSpan.TicksPerHour, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);

@@ -23,8 +23,3 @@ public sealed class TimeManager : ConfigSingleton<TimeManagementConfigs, TimeMan
 
     protected override void OnInit() => Time.Scale = configs.defaultTimeScale;
 }
-
-public sealed class TogglePauseTrigger : Component
-{
-    public void Fire() => TimeManager.Instance.TogglePause();
-}

@@ -12,8 +12,3 @@ public static class VectorExtensions
 
     public static Vector3 WithZ(this Vector3 v, float z) => v with { Z = z };
 }
-
-public static class ColorExtensions
-{
-    public static Color WithAlpha(this Color c, float alpha) => c with { A = alpha };
-}

@@ -1,12 +1,5 @@
 namespace Norvane.Common;
 
-public interface ISelectable
-{
-    event Action<bool>? SelectedChanged;
-
-    bool Selected { get; }
-}
-
 /// <summary>Follows the selected state of the item button above it.</summary>
 public abstract class SelectedListenerBase : Component
 {

@@ -27,13 +27,17 @@ public abstract class SubAnalyticAdapter
 
 public sealed class EngineSubAnalyticAdapter : SubAnalyticAdapter
 {
-    public override void LogEvent(string name, string parameterName, object parameterValue) => LogMultiParamsEvent(name, (parameterName, parameterValue));
+    public override void LogEvent(string name, string parameterName, object parameterValue) =>
+        LogMultiParamsEvent(name, (parameterName, parameterValue));
 
     public override void LogEvent(string name) => LogMultiParamsEvent(name);
 
     public override void LogMultiParamsEvent(string eventName, params (string Name, object Value)[] parameters)
     {
-        if (parameters.DistinctBy(pair => pair.Name).Count() < parameters.Length) throw new ArgumentException("A name is repeated.", nameof(parameters));
+        if (parameters.DistinctBy(pair => pair.Name).Count() < parameters.Length)
+        {
+            throw new ArgumentException("A name is repeated.", nameof(parameters));
+        }
         Services.Current.EngineAnalytics.Send(eventName, parameters);
     }
 }

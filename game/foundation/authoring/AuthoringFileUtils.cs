@@ -16,6 +16,7 @@ public static class AuthoringFileUtils
     {
         var folder = ToForwardSlashes(folderPath).Trim('/');
         return Array.FindAll(Assets.All<T>(), asset => asset.Folder == folder
-            || (searchOption == SearchOption.AllDirectories && (folder == "" || asset.Folder.StartsWith(folder + "/", StringComparison.Ordinal))));
+            || (searchOption == SearchOption.AllDirectories
+                && (folder == "" || asset.Folder.StartsWith(folder + "/", StringComparison.Ordinal))));
     }
 }

@@ -32,7 +32,12 @@ public sealed class WorldGrid : Component
 
     public Vector3 GridToWorld(Vector2 pos, PlaceMode placeMode)
     {
-        pos += placeMode switch { PlaceMode.Axis => Vector2.Zero, PlaceMode.TileCenter => new Vector2(0.5f), _ => throw new NotImplementedException() };
+        pos += placeMode switch
+        {
+            PlaceMode.Axis => Vector2.Zero,
+            PlaceMode.TileCenter => new Vector2(0.5f),
+            _ => throw new NotImplementedException(),
+        };
         return Origin + new Vector3(Vector3.TransformNormal(new Vector3(pos, 0), SceneObject.WorldMatrix).XY() * scale, 0);
     }
 
@@ -40,20 +45,6 @@ public sealed class WorldGrid : Component
     public Vector3 SnapToWorld(Vector3 pos) => GridToWorld(WorldToGrid(pos, SnapMode.Floor), PlaceMode.TileCenter);
 
     /// <summary>Tiles on the bounds are outside.</summary>
-    public bool IsInGrid(Vector2 gridPos) => topLeft.X < gridPos.X && gridPos.X < bottomRight.X && bottomRight.Y < gridPos.Y && gridPos.Y < topLeft.Y;
-}
-
-/// <summary>For building content: it does nothing once the game runs.</summary>
-public sealed class EditorSnapToGrid : Component
-{
-    public WorldGrid? grid;
-
-    /// <summary>Moves its object to the centre of its tile, on the nearest grid above it unless one is set.</summary>
-    public void Snap()
-    {
-        grid ??= SceneObject.FindAbove<WorldGrid>();
-        if (grid is not null) SceneObject.Position = grid.SnapToWorld(SceneObject.Position);
-    }
-
-    protected override void OnCreated() => Enabled = false;
+    public bool IsInGrid(Vector2 gridPos) =>
+        topLeft.X < gridPos.X && gridPos.X < bottomRight.X && bottomRight.Y < gridPos.Y && gridPos.Y < topLeft.Y;
 }

@@ -13,7 +13,8 @@ public abstract class BlackboardVariable : Asset
     /// <summary>The value, for those who do not know its type.</summary>
     public abstract object? CurrentValue { get; set; }
 
-    private protected Blackboard blackboard => (blackboardManager = blackboardManager.OrNull() ?? BlackboardManager.Instance).GetBlackboard(scope);
+    private protected Blackboard blackboard =>
+        (blackboardManager = blackboardManager.OrNull() ?? BlackboardManager.Instance).GetBlackboard(scope);
 
     public abstract ConditionBase GenerateCondition();
 

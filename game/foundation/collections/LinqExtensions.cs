@@ -28,9 +28,11 @@ public static class LinqExtensions
     public static Vector3 GetFurthestFrom(this IEnumerable<Vector3> points, Vector3 target) =>
         points.WithMaxValue(point => Vector3.Distance(point, target), defaultIfEmpty: true);
 
-    public static SceneObject? GetClosestTo(this IEnumerable<SceneObject> objects, SceneObject target) => objects.GetClosestTo(target.Position);
+    public static SceneObject? GetClosestTo(this IEnumerable<SceneObject> objects, SceneObject target) =>
+        objects.GetClosestTo(target.Position);
 
-    public static SceneObject? GetFurthestFrom(this IEnumerable<SceneObject> objects, SceneObject target) => objects.GetFurthestFrom(target.Position);
+    public static SceneObject? GetFurthestFrom(this IEnumerable<SceneObject> objects, SceneObject target) =>
+        objects.GetFurthestFrom(target.Position);
 
     public static SceneObject? GetClosestTo(this IEnumerable<SceneObject> objects, Vector3 point) =>
         objects.WithMinValue(other => Vector3.Distance(other.Position, point), defaultIfEmpty: true);

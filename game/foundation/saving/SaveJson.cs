@@ -35,6 +35,7 @@ public static class SaveJson
 
     private static void LeaveOutProperties(JsonTypeInfo type)
     {
-        foreach (var member in type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToArray()) type.Properties.Remove(member);
+        var properties = type.Properties.Where(member => member.AttributeProvider is not FieldInfo).ToArray();
+        foreach (var member in properties) type.Properties.Remove(member);
     }
 }

@@ -18,7 +18,8 @@ public sealed class WorldStateManager : ComponentSingleton<WorldStateManager>
         {
             T value => value,
             null => default!,
-            var other => throw new InvalidOperationException($"Stored value is not of type {typeof(T).Name}, but of type {other.GetType().Name}"),
+            var other => throw new InvalidOperationException(
+                $"Stored value is not of type {typeof(T).Name}, but of type {other.GetType().Name}"),
         };
     }
 

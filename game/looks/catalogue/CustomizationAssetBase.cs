@@ -47,5 +47,6 @@ public abstract class CustomizationAssetBase : Asset, ISerializeByID
     }
 
     /// <summary>Starts loading the given models, skipping those that are not set. The caller releases the handles.</summary>
-    protected static AssetHandle<Template>[] Load(params IEnumerable<Template?> models) => [.. models.OfType<Template>().Select(Assets.Load)];
+    protected static AssetHandle<Template>[] Load(params IEnumerable<Template?> models) =>
+        [.. models.OfType<Template>().Select(Assets.Load)];
 }

@@ -9,7 +9,7 @@ public sealed partial class CustomizationManager
     public void TryPurchase(CustomizationAssetBase item, bool isDiscountTransaction, Action<bool>? callback) =>
         TryPurchase(item, isDiscountTransaction ? item.discountTransaction : item.purchaseTransaction, callback);
 
-    /// <summary>Pays, then owns and equips the item. A failed payment changes nothing; nor does asking for the random powerup too soon.</summary>
+    /// <summary>Pays, then owns and equips the item. A failed payment, or a random powerup that is not due, changes nothing.</summary>
     public void TryPurchase(CustomizationAssetBase item, Transaction transaction, Action<bool>? callback)
     {
         if (item is not (WeaponAsset or SkinAsset or CharacterAsset or PowerupItemAsset)) throw new NotImplementedException();

@@ -1,5 +1,4 @@
 using Norvane.Basics.Audio;
-using Norvane.Duskhollow.Audio;
 
 namespace Norvane.Duskhollow.Customization;
 

@@ -67,6 +67,6 @@ public sealed class AIMapData : Component
     private bool IsTargeted(SceneObject wp) => waypointTargetCounts[wp] > 0;
 
     private WaypointPick PickBest(SceneObject? except, Func<SceneObject, float> score) =>
-        ToWaypointWithPosition(crewmateWaypoints.Where(wp => wp != except).MaxBy(score)
+        ToWaypointWithPosition(crewmateWaypoints.Where(wp => wp != except).WithMaxValue(score, defaultIfEmpty: true)
             ?? throw new InvalidOperationException("A level needs at least two waypoints."));
 }

@@ -1,5 +1,3 @@
-using Norvane.Basics;
-using Norvane.Common;
 using Norvane.Duskhollow.Crewmate;
 using Norvane.Duskhollow.Impostor;
 using Norvane.Duskhollow.Tasks;

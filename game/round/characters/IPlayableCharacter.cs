@@ -1,4 +1,3 @@
-using Norvane.Common;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Powerups;
 
@@ -10,6 +9,10 @@ public interface IPlayableCharacter
     event Action<Coin>? CollectedCoins;
 
     bool IsPlayer { get; }
+
+    /// <summary>Only the character that the player steers picks things up, never an impostor bot on the same side.</summary>
+    bool CanCollect { get; }
+
     SimpleFlag IsInvisible { get; }
     CharacterVisuals visuals { get; }
     PowerupHolder powerupHolder { get; }

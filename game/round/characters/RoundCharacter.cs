@@ -1,4 +1,3 @@
-using Norvane.Common;
 using Norvane.Duskhollow.Audio;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Powerups;
@@ -13,6 +12,7 @@ public abstract class RoundCharacter : Component, IPlayableCharacter
     public event Action<Coin>? CollectedCoins;
 
     public abstract bool IsPlayer { get; }
+    public bool CanCollect => IsPlayer && SceneObject.Find<AICharacterMovement>() is null;
     public SimpleFlag IsInvisible { get; } = new();
     public required CharacterVisuals visuals { get; init; }
     public PowerupHolder powerupHolder => field ??= SceneObject.Get<PowerupHolder>();

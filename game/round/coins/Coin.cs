@@ -44,7 +44,7 @@ public sealed class Coin : ObjectCheckArea<IPlayableCharacter>
 
     protected override void OnEnter(IPlayableCharacter character)
     {
-        if (!Enabled || !character.IsPlayer) return;
+        if (!Enabled || !character.CanCollect) return;
         Collect();
         character.OnCollect(this);
     }

@@ -16,6 +16,6 @@ public sealed class GiftBox : ObjectCheckArea<IPlayableCharacter>
 
     protected override void OnEnter(IPlayableCharacter character)
     {
-        if (Enabled && character.IsPlayer) Collect();
+        if (Enabled && character.CanCollect) Collect();
     }
 }

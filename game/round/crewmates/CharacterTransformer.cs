@@ -1,6 +1,3 @@
-using Norvane.Basics;
-using Norvane.Basics.Blackboard;
-using Norvane.Common;
 using Norvane.Duskhollow.Tasks;
 
 namespace Norvane.Duskhollow.Crewmate;

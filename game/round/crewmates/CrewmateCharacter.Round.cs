@@ -1,4 +1,3 @@
-using Norvane.Basics;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tasks;
 

@@ -1,5 +1,3 @@
-using Norvane.Basics;
-using Norvane.Common;
 using Norvane.Duskhollow.Impostor;
 using Norvane.Duskhollow.Obstacles;
 using Norvane.Duskhollow.Session;
@@ -28,12 +26,12 @@ public sealed partial class CrewmateCharacter : RoundCharacter
     public ICharacterMovement movement => field ??= SceneObject.Get<ICharacterMovement>();
     public Task? ActiveTask { get; private set; }
     public override bool IsPlayer => session.taskManager.player == this;
-    public bool IsAlive => stateMachine.CurrentState?.IsAlive ?? true;
+    public bool IsAlive => State?.IsAlive ?? true;
     public bool IsJustRevived => timeSinceRevival.ElapsedSeconds < reviveInvincibility;
     public bool IsInvulnerable => IsJustRevived || State.IsInvulnerable;
     public bool CanInteract => State.CanInteract;
 
-    private CrewmateStateBase State => stateMachine.CurrentState!;
+    private CrewmateStateBase State => stateMachine.CurrentState;
 
     public void TransformTo(TaskItem item)
     {

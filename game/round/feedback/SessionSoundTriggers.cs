@@ -1,5 +1,4 @@
 using Norvane.Basics.Audio;
-using Norvane.Duskhollow.Audio;
 using Norvane.Duskhollow.Customization;
 
 namespace Norvane.Duskhollow.Session;

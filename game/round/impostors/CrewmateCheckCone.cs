@@ -1,5 +1,3 @@
-using Norvane.Basics.Blackboard;
-using Norvane.Common;
 using Norvane.Duskhollow.Crewmate;
 
 namespace Norvane.Duskhollow.Impostor;

@@ -1,5 +1,3 @@
-using Norvane.Basics;
-
 namespace Norvane.Duskhollow.Impostor;
 
 /// <summary>Swings at any crewmate in range. The hit box is only there while the swing's animation says so.</summary>

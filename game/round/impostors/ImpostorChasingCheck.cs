@@ -1,4 +1,3 @@
-using Norvane.Basics;
 using Norvane.Duskhollow.Crewmate;
 
 namespace Norvane.Duskhollow.Impostor;

@@ -1,6 +1,3 @@
-using Norvane.Basics.Blackboard;
-using Norvane.Common;
-
 namespace Norvane.Duskhollow;
 
 /// <summary>Steers a bot to a point, or after an object. The target is kept while the movement is off.</summary>

@@ -1,4 +1,3 @@
-using Norvane.Basics;
 using Norvane.Duskhollow.Customization;
 
 namespace Norvane.Duskhollow;

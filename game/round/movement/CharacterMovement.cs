@@ -1,5 +1,3 @@
-using Norvane.Common;
-
 namespace Norvane.Duskhollow;
 
 /// <summary>A movement whose speed can be changed by items, powerups and difficulty.</summary>

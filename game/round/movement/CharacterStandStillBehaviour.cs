@@ -1,6 +1,3 @@
-using Norvane.Basics;
-using Norvane.Common;
-
 namespace Norvane.Duskhollow;
 
 /// <summary>Active while its character is free to move and has chosen not to for a while.</summary>

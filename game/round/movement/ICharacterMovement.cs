@@ -1,5 +1,3 @@
-using Norvane.Common;
-
 namespace Norvane.Duskhollow;
 
 public interface ICharacterMovement

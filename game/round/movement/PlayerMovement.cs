@@ -1,4 +1,3 @@
-using Norvane.Basics.Blackboard;
 using Norvane.Duskhollow.Tutorial;
 
 namespace Norvane.Duskhollow;

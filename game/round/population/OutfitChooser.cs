@@ -46,7 +46,9 @@ public static class OutfitChooser
 
     public static OutfitChooser<SkinAsset> BuildSkinsChooser() => new([20, 50, 20, 10], Wardrobes.SkinsWardrobe, Wardrobes.defaultSkin);
 
-    public static OutfitChooser<WeaponAsset> BuildWeaponChooser() => new([0, 70, 20, 10], Wardrobes.WeaponsWardrobe, Wardrobes.defaultWeapon);
+    public static OutfitChooser<WeaponAsset> BuildWeaponChooser() =>
+        new([0, 70, 20, 10], Wardrobes.WeaponsWardrobe, Wardrobes.defaultWeapon);
 
-    public static OutfitChooser<CharacterAsset> BuildCharactersChooser() => new([0, 0, 1, 0], Wardrobes.CharactersWardrobe, defaultItem: null);
+    public static OutfitChooser<CharacterAsset> BuildCharactersChooser() =>
+        new([0, 0, 1, 0], Wardrobes.CharactersWardrobe, defaultItem: null);
 }

@@ -29,7 +29,7 @@ public sealed class PowerupPickup : ObjectCheckArea<IPlayableCharacter>
 
     protected override void OnEnter(IPlayableCharacter character)
     {
-        if (Enabled && character.IsPlayer) OnCollectedBy(character);
+        if (Enabled && character.CanCollect) OnCollectedBy(character);
     }
 
     private void OnCollectedBy(IPlayableCharacter character)

@@ -1,5 +1,3 @@
-using Norvane.Basics;
-
 namespace Norvane.Duskhollow.Obstacles;
 
 /// <summary>Lights up a marker while any character is in its area.</summary>

@@ -1,4 +1,3 @@
-using Norvane.Basics.Blackboard;
 using Norvane.Duskhollow.Crewmate;
 
 namespace Norvane.Duskhollow.Obstacles;
@@ -33,17 +32,5 @@ public sealed class JumpableWindow : Component
         var slant = MathF.CopySign(Math.Min(angle, maxJumpAngle), Vector3.Cross(entrance.Direction, facing).Y);
         crewmate.JumpWindow(this, Turn.Euler(0, slant, 0).Rotate(entrance.Direction));
         jumpCount.Value += 1;
-    }
-}
-
-public sealed class JumpableWindowEntrance : CrewmateCheckArea
-{
-    /// <summary>Towards the window, along the floor.</summary>
-    public Vector3 Direction { get; private set; }
-
-    protected override void OnCreated()
-    {
-        var owner = SceneObject.GetAbove<JumpableWindow>();
-        Direction = (owner.SceneObject.Position - SceneObject.Position).Normalized() with { Y = 0 };
     }
 }

@@ -55,4 +55,23 @@ public class PickupTests
         Assert.False(player.IsInvisible.Value);
         Assert.DoesNotContain(player.SceneObject.FindAllBelow<Renderer>(), renderer => renderer.Material == ghost.materialOverride);
     }
+
+    [Fact]
+    public void A_zombie_on_the_players_side_leaves_coins_and_orbs_lying()
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave { Owned = ["Speed"] }.ToPreferences());
+        CustomizationManager.Instance.PowerupsWardrobe.Equip(Assets.Get<PowerupItemAsset>("Speed"));
+        var round = new StagedRound(host, "Zombie1", PlayerRole.Impostor);
+        var builder = World.Get<GameplaySceneBuilder>();
+        ObjectCheckArea<IPlayableCharacter>[] pickups =
+            [World.FindAll<Coin>().GetFurthestFrom(round.Body.Position)!, World.FindAll<PowerupPickup>().GetFurthestFrom(round.Body.Position)!];
+
+        foreach (var pickup in pickups)
+        {
+            builder.SpawnZombie(pickup.SceneObject.Position, Quaternion.Identity, round.Session.Impostors[0].visuals.GetOutfitSetup());
+            host.Step(3);
+            Assert.True(pickup.Enabled);
+            Assert.NotEmpty(pickup.ObjectsInArea);
+        }
+    }
 }

@@ -1,4 +1,3 @@
-using Norvane.Basics.Blackboard;
 using Norvane.Duskhollow.AI;
 using Norvane.Duskhollow.Crewmate.AI;
 using Norvane.Duskhollow.Impostor;
@@ -41,7 +40,7 @@ public sealed class CrewmateAIBrain : Component
     internal AIMapData MapData { get; private set; } = null!;
     internal Task? activeTask { get; private set; }
 
-    private CrewmateBrainStateBase State => stateMachine.CurrentState!;
+    private CrewmateBrainStateBase State => stateMachine.CurrentState;
 
     protected override void OnCreated()
     {

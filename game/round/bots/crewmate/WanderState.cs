@@ -1,5 +1,3 @@
-using Norvane.Basics;
-
 namespace Norvane.Duskhollow.Crewmate.AI;
 
 /// <summary>Strolls to a waypoint, lingers there, then takes up its task or strolls on.</summary>

@@ -1,4 +1,3 @@
-using Norvane.Common;
 using Norvane.Duskhollow.AI;
 using Norvane.Duskhollow.Crewmate;
 using Norvane.Duskhollow.Session;
@@ -54,10 +53,10 @@ public sealed class ImpostorAIBrain : Component
     protected override void OnStart()
     {
         stateMachine.Begin(this);
-        session.RunWhenSessionHasBegun(() => stateMachine.CurrentState!.OnGameStart());
+        session.RunWhenSessionHasBegun(() => stateMachine.CurrentState.OnGameStart());
     }
 
-    protected override void OnUpdate() => stateMachine.CurrentState!.Update();
+    protected override void OnUpdate() => stateMachine.CurrentState.Update();
 
     private void OnSawCrewmate(CrewmateCharacter crewmate) => stateMachine.CurrentState?.OnSawCrewmate(crewmate);
 

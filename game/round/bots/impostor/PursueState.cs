@@ -34,9 +34,7 @@ internal sealed class PursueState(CrewmateCharacter crewmate) : ImpostorBrainSta
 
     private void FindNextTarget()
     {
-        var closest = Context.LineOfSight.ObjectsInArea
-            .Where(Context.CheckValidTarget)
-            .MinBy(candidate => Vector3.Distance(candidate.SceneObject.Position, Position));
+        var closest = Context.LineOfSight.ObjectsInArea.Where(Context.CheckValidTarget).GetClosestTo(Position);
         ExitTo(closest is null ? new PatrolState() : new PursueState(closest));
     }
 }

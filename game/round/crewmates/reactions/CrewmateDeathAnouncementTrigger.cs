@@ -1,8 +1,3 @@
-using Norvane.Basics;
-using Norvane.Basics.Blackboard;
-using Norvane.Basics.UI;
-using Norvane.Common;
-
 namespace Norvane.Duskhollow.Crewmate;
 
 public sealed class CrewmateDeathAnouncementPopup : Popup;

@@ -1,5 +1,3 @@
-using Norvane.Common;
-
 namespace Norvane.Duskhollow.Crewmate;
 
 /// <summary>Keeps a variable true while its crewmate has nothing to do.</summary>

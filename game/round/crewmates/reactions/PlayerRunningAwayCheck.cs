@@ -1,4 +1,3 @@
-using Norvane.Basics;
 using Norvane.Duskhollow.Impostor;
 
 namespace Norvane.Duskhollow.Crewmate;

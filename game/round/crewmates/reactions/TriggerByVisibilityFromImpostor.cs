@@ -1,5 +1,3 @@
-using Norvane.Common;
-
 namespace Norvane.Duskhollow.Crewmate;
 
 /// <summary>Tells when the first impostor sees its crewmate, and when the last one has lost it.</summary>

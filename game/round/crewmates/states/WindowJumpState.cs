@@ -1,4 +1,3 @@
-using Norvane.Basics;
 using Norvane.Duskhollow.Obstacles;
 
 namespace Norvane.Duskhollow.Crewmate;

@@ -19,7 +19,7 @@ public sealed class AnimateOnInteractTransformed : Component, ITaskItemInteractB
         var (restPosition, restRotation) = (tool.LocalPosition, tool.LocalRotation);
         character.OnItemInteractionStart();
         other.model.OnCollectingSomething(self);
-        var jumpOver = TweenUtils.DynamicJumpTo(tool, other.model.collectSpot, snapTime, heightCurve, matchOrientation: true, matchScale: false, null);
+        var jumpOver = TweenUtils.DynamicJumpTo(tool, other.model.collectSpot, snapTime, heightCurve, matchOrientation: true);
         foreach (var frame in jumpOver) yield return frame;
 
         var finished = false;

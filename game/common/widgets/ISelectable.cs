@@ -1,0 +1,8 @@
+namespace Norvane.Common;
+
+public interface ISelectable
+{
+    event Action<bool>? SelectedChanged;
+
+    bool Selected { get; }
+}
