@@ -23,7 +23,11 @@ internal static class OutfitsChapter
         Show("mystery-won", 1.2f, "Mystery", "Buy");
         Show("mystery-flight", 2.5f);
         Show("mystery-cooldown", 2);
-        Show("impostor-question", 1, "Use as impostor");
+        host.Services.Backend.Online = false;
+        host.PauseFor(TimeSpan.FromMinutes(2));
+        Show("mystery-offline", 1);
+        Show("mystery-explained", 1, "Offline");
+        Show("impostor-question", 1, "OK", "Use as impostor");
         Show("home", 1, "Save them", "Home");
         Popup.Spawn<OutfitUnlockedPopup>().Init(Assets.Get<SkinAsset>("Nightcap").buttonSprite);
         Show("unlocked", 1.2f);
