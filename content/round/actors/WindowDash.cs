@@ -20,13 +20,16 @@ internal sealed class WindowDash(ImpostorCheckArea ears) : Component
     private Vector3 Here => SceneObject.Position;
     private AICharacterMovement Legs => SceneObject.Get<AICharacterMovement>();
 
+    // Hiding ends by itself. A stroll ends only on arrival, so its goal must not be replaced.
+    private bool IsHiding => SceneObject.Get<CrewmateAIBrain>().IsHiding;
+
     public void Consider() => Tween.After(Hesitation, this, Dash);
 
     protected override void OnCreated() => SceneObject.Get<CrewmateCharacter>().triggers.Landed += RunOn;
 
     private void Dash()
     {
-        if (ears.ObjectsInArea is not [var impostor, ..]) return;
+        if (!IsHiding || ears.ObjectsInArea is not [var impostor, ..]) return;
         var danger = impostor.SceneObject.Position;
         if (World.FindAll<JumpableWindowEntrance>().FirstOrDefault(entrance => IsWayOut(entrance, danger)) is not { } way) return;
         fledFrom = danger;
@@ -41,10 +44,7 @@ internal sealed class WindowDash(ImpostorCheckArea ears) : Component
 
     private void RunOn()
     {
-        if (fledFrom is { } danger && SceneObject.Get<CrewmateAIBrain>().IsHiding)
-        {
-            Legs.SetTarget(World.Get<AIMapData>().GetHideWaypoint(Here, danger).Position);
-        }
+        if (fledFrom is { } danger && IsHiding) Legs.SetTarget(World.Get<AIMapData>().GetHideWaypoint(Here, danger).Position);
         fledFrom = null;
     }
 }
