@@ -10,9 +10,13 @@ namespace Gloomrun.Content.Round;
 public static class RoundCast
 {
     public static Template<ImpostorCharacter> OpponentImpostor =>
-        Named<ImpostorCharacter>("BotImpostor").Changed(impostor => impostor.Add(new ImpostorDifficultySetup()));
+        Named<ImpostorCharacter>("BotImpostor").Changed(impostor =>
+        {
+            impostor.Add(new ImpostorDifficultySetup());
+            if (Variables.Flag("drowsyImpostor").IsUp) impostor.Add(new Pace(Variables.Float("drowsyPace").Value));
+        });
 
-    public static Template<ImpostorCharacter> AllyImpostor => Named<ImpostorCharacter>("AllyImpostor");
+    public static Template<ImpostorCharacter> AllyImpostor => Named<ImpostorCharacter>("AllyImpostor").At(Variables.Float("allyImpostorPace").Value);
 
     public static void AssignTo(SceneBuilderBase builder, LevelDefinition level)
     {
