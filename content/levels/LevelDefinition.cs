@@ -16,6 +16,9 @@ public sealed class LevelDefinition : SceneAsset
     public int taskRequirement = 4;
     public float timeLimit = 45;
 
+    /// <summary>The tasks that the crew must finish to beat an impostor player.</summary>
+    public int impostorTaskRequirement = 3;
+
     /// <summary>How many bots each do a task for a crewmate player, on the hardest tier.</summary>
     public int workingBots = 1;
 

@@ -83,6 +83,7 @@ public static class RoundScene
         taskManager = taskManager,
         timeLimit = level.timeLimit,
         crewmateModeTaskRequirement = level.taskRequirement,
+        impostorModeTaskRequirement = level.impostorTaskRequirement,
         playerRoleVariable = Variables.The<PlayerRoleVariable>(),
         gameModeVariable = Variables.The<GameModeVariable>(),
         matchOutcomeVariable = Variables.The<MatchOutcomeVariable>(),

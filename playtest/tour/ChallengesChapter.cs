@@ -23,6 +23,7 @@ internal static class ChallengesChapter
 
         _ = new StagedRound(tour.Host, "Zombie1", PlayerRole.Impostor);
         new CarefulPlayer(tour.Host).PlayUntil(() => World.FindAll<ImpostorCharacter>().Count > 1);
+        tour.Host.Run.Input.HardwareStick = -Vector2.UnitY;
         tour.Host.Wait(0.5f);
         tour.Shot("challenge-zombie-risen");
     }
