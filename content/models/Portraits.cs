@@ -82,7 +82,7 @@ internal static class Portraits
     private static SceneObject Finished(SceneObject model, string[]? tags = null)
     {
         foreach (var part in model.FindAllBelow<TagBehaviour>()) part.SetIsTagUp(tags?.Contains(part.requiredTag) == true);
-        foreach (var detail in model.FindAllBelow<FigureDetail>()) detail.Refine();
+        foreach (var detail in model.FindAllBelow<FigureDetail>()) detail.UseMedium();
         foreach (var renderer in model.FindAllBelow<Renderer>()) renderer.Enabled = renderer is MeshRenderer;
         return model;
     }

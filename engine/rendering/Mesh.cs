@@ -39,4 +39,7 @@ public sealed class Mesh
     public int[] Indices { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
+
+    /// <summary>Made to be seen from close by, so the renderer need not round it out.</summary>
+    public bool IsDetailed { get; init; }
 }

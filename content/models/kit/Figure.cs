@@ -6,8 +6,8 @@ internal sealed class Figure(Action<MeshBuilder> shapes)
     public const int SmoothSides = 20;
 
     private readonly Lazy<Mesh> light = new(() => Make(shapes, sides: 8));
-    private readonly Lazy<Mesh> medium = new(() => Make(shapes, sides: 12));
-    private readonly Lazy<Mesh> smooth = new(() => Make(shapes, SmoothSides));
+    private readonly Lazy<Mesh> medium = new(() => Detailed(Make(shapes, sides: 12)));
+    private readonly Lazy<Mesh> smooth = new(() => Detailed(Make(shapes, SmoothSides)));
 
     public Mesh Light => light.Value;
     public Mesh Medium => medium.Value;
@@ -17,6 +17,8 @@ internal sealed class Figure(Action<MeshBuilder> shapes)
 
     public SceneObject Skinned(string name, SceneObject[] bones) =>
         new(name) { new SkinnedMeshRenderer(Light) { Bones = bones }, new FigureDetail(this) };
+
+    private static Mesh Detailed(Mesh mesh) => new(mesh.Vertices, mesh.Indices) { IsDetailed = true };
 
     private static Mesh Make(Action<MeshBuilder> shapes, int sides)
     {
@@ -29,12 +31,13 @@ internal sealed class Figure(Action<MeshBuilder> shapes)
 /// <summary>Swaps in the smooth mesh unless the character is seen from afar.</summary>
 internal sealed class FigureDetail(Figure figure) : Component
 {
-    public void Refine() => SceneObject.Get<MeshRenderer>().Mesh = figure.Smooth;
+    /// <summary>Enough for an icon, or across a room.</summary>
+    public void UseMedium() => SceneObject.Get<MeshRenderer>().Mesh = figure.Medium;
 
     protected override void OnCreated()
     {
-        if (SceneObject.FindAbove<SeenAcrossRoom>() is not null) SceneObject.Get<MeshRenderer>().Mesh = figure.Medium;
-        else if (SceneObject.FindAbove<SeenFromAbove>() is null) Refine();
+        if (SceneObject.FindAbove<SeenAcrossRoom>() is not null) UseMedium();
+        else if (SceneObject.FindAbove<SeenFromAbove>() is null) SceneObject.Get<MeshRenderer>().Mesh = figure.Smooth;
     }
 }
 

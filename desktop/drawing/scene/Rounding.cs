@@ -7,7 +7,7 @@ internal static class Rounding
 
     public static Mesh Round(Mesh mesh)
     {
-        if (mesh.Indices.Length / 3 > SmoothEnoughTriangles) return mesh;
+        if (mesh.IsDetailed || mesh.Indices.Length / 3 > SmoothEnoughTriangles) return mesh;
         List<Vertex> vertices = [.. mesh.Vertices];
         List<int> indices = [];
         Dictionary<(int, int), int> middles = [];
