@@ -82,6 +82,7 @@ internal sealed unsafe class DesktopGame : IDisposable
     {
         var art = Assets.All<VectorSprite>();
         new System.Threading.Thread(() => VectorRaster.Warm(art)) { Name = "Art warm-up", IsBackground = true }.Start();
+        drawer.WarmUp();
         speaker = new Speaker(run);
         Gamepads.StartLooking();
         pacer.Restart();

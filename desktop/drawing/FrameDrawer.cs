@@ -21,6 +21,13 @@ public sealed class FrameDrawer : IDisposable
     public ScenePictures Pictures { get; }
     public int TrianglesDrawn => Pictures.Scene.TrianglesDrawn;
 
+    /// <summary>The first icon costs several frames in compiled shaders; better to pay behind the intro than on a tab.</summary>
+    public void WarmUp()
+    {
+        var icon = Assets.All<ModelSprite>()[0];
+        Pictures.Take(icon.Build(), icon.View, icon.Frame, 64, 64).Dispose();
+    }
+
     public void Draw(DrawTarget target)
     {
         var area = ScreenArea.Within(target.Width, target.Height);

@@ -55,6 +55,7 @@ internal sealed unsafe class DrawingBench : IDisposable
 
         // As the program does behind its intro.
         VectorRaster.Warm(Assets.All<VectorSprite>());
+        drawing.drawer.WarmUp();
         Play(60);
         foreach (var tab in new[] { "Outfits", "Weapons", "Powerups", "Skins" })
         {
