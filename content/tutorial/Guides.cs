@@ -21,6 +21,9 @@ public static class Guides
             While("pointAtBedroom", "bedroomButton"))
         .With(new TutorialMainMenuTrigger { state = Variables.The<MainMenuStateVariable>() });
 
+    /// <summary>For the home tab: a graph that had to wait, for the clock or for another graph, begins on the way back to it.</summary>
+    public static Component SecondChance() => new TutorialCheckTrigger { triggerOnStart = false, triggerOnReEnable = true };
+
     public static SceneObject ForBedroom() => Ui.Canvas("Tutorial", BelowPopups)
         .With(While("pointAtStar", "starButton"), While("pointAtMusic", "musicToggle"))
         .With(new TutorialBedroomTrigger());

@@ -12,13 +12,13 @@ internal static class MovementHint
         var talking = Variables.Flag("tutorialTalking");
         var finger = Ui.Disc(96, Palette.Cream).With(Ui.Icon("hand", 130).At(18, -52));
         Box[] keys = new Box[4];
-        var card = Ui.Plate(940, 460, Palette.Ink.WithAlpha(0.94f), 64).AtBottom(310).PopsIn().With(
+        var card = Ui.Plate(940, 420, Palette.Ink.WithAlpha(0.94f), 64).AtBottom(240).PopsIn().With(
             Ui.Label("Drag to move", 48, width: 400).AtTop(66, -230),
             Ui.Plate(230, 230, Color.White.WithAlpha(0.25f)).At(-230, -30).With(finger),
             Ui.Label("or use the keys", 48, width: 400).AtTop(66, 220),
             Ui.Group("Keys", 0, 0).At(220, -70).With(
                 Key("D", 1, 0).As(out keys[0]), Key("W", 0, 1).As(out keys[1]), Key("A", -1, 0).As(out keys[2]), Key("S", 0, 0).As(out keys[3])),
-            Ui.Caption("The arrow keys work too", 28, Palette.Lilac, width: 400).AtBottom(62, 220));
+            Ui.Caption("The arrow keys work too", 28, Palette.Lilac, width: 400).AtBottom(48, 220));
 
         return new SceneObject("Movement hint")
         {

@@ -31,7 +31,9 @@ internal static class ScriptedRound
         builder.session.TimerResarted += () => AnnounceArrivals(builder.session);
         scene.GetBelow<CustomOnScreenStick>().SceneObject.Add(new TutorialInputListener());
         var round = TutorialManager.Instance.CurrentState == TutorialStates.FirstPlay ? "01" : "02";
-        return scene.With(builder.crewmateRespawnPosition).With(Reports(round));
+        var caught = new LegacyTutorialAnalyticsTrigger { id = $"{round}_crewmateCaught" };
+        builder.session.CrewmateDead += caught.Fire;
+        return scene.With(builder.crewmateRespawnPosition).With(caught, Reports(round));
     }
 
     private static void AnnounceArrivals(GameplaySession session)

@@ -51,7 +51,7 @@ internal static class Speech
             new RaiseFlagWhileActive { flag = Variables.Flag("tutorialTalking") },
             new RaiseFlagWhileActive { flag = Variables.Flag("backKeyLocked") },
             new Typewriter(text, medallion, portrait),
-            new SceneObject("Continue") { new Button().As(out button), Ui.Scrim(0.45f), box },
+            new SceneObject("Continue") { new Button().As(out button), Ui.Scrim(0.38f), box },
         }.Filling();
     }
 

@@ -89,7 +89,7 @@ public sealed class Newcomer(HeadlessHost host)
     private Target? Choose()
     {
         var buttons = Array.FindAll(host.Player.Tappable, target => target.Object.Find<Control>() is not null);
-        if (buttons is [var only] && World.Find<RoleSelectionPopup>() is var roleChoice && (roleChoice is null || only.IsCalled("Continue"))) return only;
+        if (buttons is [var only] && (only.IsCalled("Continue") || World.Find<RoleSelectionPopup>() is null)) return only;
         string[] ways = [.. PowerupErrand(), .. WaysOn];
         return ways.Select(way => Array.Find(buttons, button => button.IsCalled(way))).FirstOrDefault(button => button is not null);
     }
@@ -99,7 +99,8 @@ public sealed class Newcomer(HeadlessHost host)
     {
         if (Variables.The<SceneTypeVariable>().Value != SceneType.Menu || !Variables.Flag("powerupsEnabled").IsUp) return [];
         var cheapest = Assets.Get<PowerupItemAsset>("Magnet").purchaseTransaction.currencyPrice;
-        var wantsOne = TutorialSystemManager.Instance.AvailableTutorials.Any() && !CustomizationManager.Instance.PowerupsWardrobe.Equipped.IsValid;
+        var wantsOne = TutorialSystemManager.Instance.AvailableTutorials.Any()
+            && !CustomizationManager.Instance.PowerupsWardrobe.Equipped.IsValid;
         if (!wantsOne || !ProgressManager.Instance.coinWallet.CanSpend(cheapest)) return [];
         return World.Find<PowerUpSelectionPanel>() is null ? ["Powerups", "Outfits"] : [$"{cheapest}"];
     }

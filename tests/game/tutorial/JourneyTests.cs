@@ -61,7 +61,8 @@ public abstract class JourneyTests : IDisposable
             Assert.All(["questsUnlocked", "powerupsEnabled", "bedroomUnlocked"], flag => Assert.Equal(1, Variables.Flag(flag).Value));
             Assert.All(["tutorialActive", "menuTutorialDue", "backKeyLocked"], flag => Assert.Equal(0, Variables.Flag(flag).Value));
 
-            string[] milestones = ["appBootAttempt", "01_win", "01_resultsClaim", "01_outfitBought", "02_playButton", "02_claimGift", "03_giftClaimed", "04_done"];
+            string[] milestones =
+                ["appBootAttempt", "01_win", "01_resultsClaim", "01_outfitBought", "02_playButton", "02_claimGift", "03_giftClaimed", "04_done"];
             var reported = host.Services.Analytics.Events.Where(sent => sent.Name == AnalyticsNames.TutorialStep)
                 .Select(sent => sent.Parameters[AnalyticsNames.paramTutorialStep]).OfType<string>();
             Assert.Equal(milestones, reported.Where(milestones.Contains));

@@ -131,6 +131,17 @@ public class ScriptTests
     }
 
     [Fact]
+    public void Graphs_that_are_due_together_take_turns()
+    {
+        using var host = Start(new LaterSave { Level = 7, GraphTutorialsDone = false });
+        var newcomer = new Newcomer(host);
+        newcomer.PlayTo("Daily quests.3");
+        newcomer.PlayTo("FullyCompleted");
+        host.Player.Tap("Home");
+        Assert.Equal("Powerups.0", Newcomer.Step);
+    }
+
+    [Fact]
     public void A_debug_jump_lets_go_of_the_step_it_interrupts()
     {
         using var host = Start();
