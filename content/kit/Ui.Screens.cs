@@ -1,3 +1,5 @@
+using Norvane.Duskhollow.Customization;
+
 namespace Gloomrun.Content;
 
 public static partial class Ui
@@ -80,7 +82,8 @@ public static partial class Ui
         var place = Vector3.UnitY * centerHeight - view.Rotate(Vector3.UnitZ) * distance;
         var eye = new SceneObject("Camera") { LocalRotation = view, LocalPosition = place };
         stage.Add(eye.With(new Camera { Target = picture, Stage = stage, FieldOfView = fieldOfView }));
-        return Picture(picture, width, height).Named("Stage view").With(stage);
+        var image = Picture(picture, width, height).Named("Stage view").With(stage);
+        return model.Find<CharacterVisuals>() is { } character ? image.With(new DressingScreen(character, image.Part, picture)) : image;
     }
 
     /// <summary>Lets the player turn a model by dragging across this piece.</summary>

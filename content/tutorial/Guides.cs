@@ -52,7 +52,10 @@ public static class Guides
     private static SceneObject CharacterCard(CharacterSelectionPanel panel)
     {
         var character = TutorialStepsConfig.Instance.outfitsTutorialAsset.tutorialCharacter;
-        var advice = panel.tutorialAdviceElement = new TutorialClickAdvice();
+        var advice = new TutorialClickAdvice();
+
+        // The card that is pointed at ignores the screen's fades and locks, so only single it out while that is needed.
+        if (TutorialManager.Instance.CurrentState <= TutorialManager.TutorialStates.Outfits) panel.tutorialAdviceElement = advice;
         panel.tutorialElementIndex = CustomizationManager.Instance.CharactersWardrobe.AllItems.ToList().IndexOf(character);
         return Guide("pointAtCharacter", advice, () => advice.target);
     }

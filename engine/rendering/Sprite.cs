@@ -25,4 +25,8 @@ public sealed class ModelSprite(Func<SceneObject> build) : Sprite
 }
 
 /// <summary>What a camera sees, live, for showing 3D inside the UI.</summary>
-public sealed class RenderTexture : Sprite;
+public sealed class RenderTexture : Sprite
+{
+    /// <summary>Keeps the last picture instead of taking new ones.</summary>
+    public bool IsHeld { get; set; }
+}

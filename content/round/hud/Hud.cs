@@ -41,7 +41,11 @@ public static class Hud
         .With(new GenericConditionListener
         {
             variable = Variables.Bool("timeLow"),
-            Up = () => time.Color = Palette.Ember.Lighter(0.2f),
+            Up = () =>
+            {
+                time.Color = Palette.Ember.Lighter(0.2f);
+                Sfx.HurryUp.Play();
+            },
             Down = () => time.Color = Color.White,
         });
 

@@ -48,6 +48,7 @@ internal static class MenuScene
     // Shown only when a time server is slow to answer.
     private static SceneObject Waiting(FlagVariable startingUp) => Ui.Layer("Waiting")
         .With(new ShowCanvasGroupWithDelay { delayTime = 0.6f, blockRaycasts = false })
-        .With(Ui.Plate(460, 130, Palette.Ink with { A = 0.9f }).At(0, -300).ShownWhile(() => startingUp.IsUp).With(
-            Ui.Row().With(Ui.Spinner(80), Ui.Caption("Connecting", 46, Color.White))));
+        .With(Ui.Plate(460, 130, Palette.Ink with { A = 0.9f }).At(0, -300).FadesIn(0.2f).Inactive().AsObject(out var notice)
+            .With(Ui.Row().With(Ui.Spinner(80), Ui.Caption("Connecting", 46, Color.White))))
+        .With(new ToggleMultiObjectConditionListener { variable = startingUp, objects = [notice] });
 }

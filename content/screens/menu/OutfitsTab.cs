@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.UI;
 
 namespace Gloomrun.Content.Screens;
 
@@ -67,7 +68,9 @@ internal static class OutfitsTab
         OutfitPanelStateVariable tab, out OutfitPanelStateButton button) => Ui.Group("Fourth tab", 258, 100).With(
         PowerupLock.WhileOpen(Tab("Powerups", tab, OutfitPanelState.PowerUps, out button).Tracked("powerupsTab")
             .With(Badge(OutfitRewardNotificationBadge.ItemType.Powerups).AtTopRight(22, 0))),
-        PowerupLock.WhileLocked(Ui.Panel(258, 100, Palette.Night, 28).With(Ui.Amount("lock", PowerupLock.OpensAt, 38, Palette.Lilac, 230))));
+        PowerupLock.WhileLocked(Ui.Tappable("Powerups lock", 258, 100, ButtonPresetType.Error).With(
+            Ui.Panel(258, 100, Palette.Night, 28),
+            Ui.Amount("lock", $"Level {PowerupLock.Level}", 38, Palette.Lilac, 230))));
 
     private static Widget<Button> Tab(string name, OutfitPanelStateVariable tab, OutfitPanelState state, out OutfitPanelStateButton button) =>
         Ui.Tab(name, () => tab.Value == state, 258).With(button = new OutfitPanelStateButton { variable = tab, value = state });

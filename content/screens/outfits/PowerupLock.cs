@@ -3,7 +3,7 @@ namespace Gloomrun.Content.Screens;
 /// <summary>Powerups open some levels in, while the player is in the menu.</summary>
 internal static class PowerupLock
 {
-    public const string OpensAt = "Level 7";
+    public const int Level = 7;
 
     public static SceneObject WhileOpen(SceneObject piece) => Following(piece, condition: null);
     public static SceneObject WhileLocked(SceneObject piece) => Following(piece, FlagVariable.Condition.Down);

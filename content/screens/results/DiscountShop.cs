@@ -13,7 +13,7 @@ internal static class DiscountShop
         character.ApplyCharacter(CustomizationManager.Instance.CharactersWardrobe.Equipped);
         var screen = new SceneObject("Discount shop")
         {
-            Ui.RayBurst(Palette.Night, Color.Hex(0x3E9BD8), raysY: 200).FadesIn(),
+            Ui.RayBurst(Palette.Night, Color.Hex(0x3E9BD8), raysY: 200),
             Ui.Title("Pedlar's Bargains", size: 96).AtTop(250).PopsIn(),
             Ui.Podium(520).AtTop(1010),
             Ui.Stage(model, 760, 760, viewHeight: 2.9f, centerHeight: 1.25f).AtTop(690).Turns(model),
@@ -21,7 +21,7 @@ internal static class DiscountShop
             Ui.Panel(220, 130, Palette.Ember, 36).AtTopLeft(180, 480).Tilted(12).Pulses().With(Ui.Label("SALE", 64, width: 190)),
             Ui.Panel(1000, 400).AtTop(1320).SlidesIn(0, -120).FadesIn()
                 .With(Ui.Row(26, ItemCards.Height).Scaled(1.18f).AsObject(out var items)),
-            Ui.Label("Tap a bargain to try it on", 52).AtTop(1620).AsObject(out var hint),
+            Ui.Label("Tap a bargain to try it on", 52).AtTop(1620).FadesIn(0.2f).AsObject(out var hint),
             PriceTags.BuyButton(out var price, 520, 160).AtTop(1630).PopsIn().As(out var buy).With(
                 Ui.Panel(210, 70, Palette.Ember, 24).AtTopRight(20, 0).Tilted(-8)
                     .With(Ui.Caption("", 36, Color.White, 180).As(out var fullPrice))),

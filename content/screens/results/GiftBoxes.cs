@@ -40,7 +40,7 @@ public static class GiftBoxes
         },
     };
 
-    private static SceneObject Backdrop() => Ui.RayBurst(Palette.Night, Color.Hex(0xB45CC8), BoxY).FadesIn();
+    private static SceneObject Backdrop() => Ui.RayBurst(Palette.Night, Color.Hex(0xB45CC8), BoxY);
 
     /// <summary>Fills the screen. Its buttons are "Open" and "Collect".</summary>
     private static Widget<GiftBoxVisuals> Box(string title, bool isRare = false)

@@ -10,9 +10,10 @@ internal static class ResultScreen
         var (claim, offer, ticking) = (new PressButton(), new AnimatableValueText(), Ticking.Build());
         var screen = new SceneObject("Result")
         {
-            Ui.RayBurst().As(out var sky).FadesIn(),
+            Ui.RayBurst().As(out var sky),
             Ui.Title("Better luck next time", size: 92).AtTop(250).PopsIn(0.05f).As(out var title),
-            Ui.Row(16, 70).AtTop(360).FadesIn(0.15f).With(Ui.Picture(null, 70, 70).As(out var mapIcon), Ui.Label("", 50).As(out var mapName)),
+            Ui.Row(16, 70).AtTop(360).FadesIn(0.15f).AsObject(out var place)
+                .With(Ui.Picture(null, 70, 70).As(out var mapIcon), Ui.Label("", 50).As(out var mapName)),
             LevelTrack.Build(followsProgress: false).AtTop(550).FadesIn(0.15f).As(out var track),
             Ui.Picture(null, 520, 240).AtTop(530).PopsIn(0.15f).As(out var art),
             Ui.Panel(820, 320, radius: 64).AtTop(830).PopsIn(0.2f).AsObject(out var card).With(
@@ -53,6 +54,8 @@ internal static class ResultScreen
         };
         popup.onSuccess = () =>
         {
+            // A won challenge is already named by the title.
+            place.Active = popup.Result.isMapLevel;
             OfferPlainPrize();
             Sfx.Confetti.Play();
             confetti.Play();
@@ -62,6 +65,7 @@ internal static class ResultScreen
             OfferPlainPrize();
             (title.Color, sky.Color, sky.BottomColor) = (Palette.Lilac, Palette.Night, Palette.Dusk);
         };
+        collect.Clicked += () => popup.scorePanel.scoreNeedle.Stop();
         claim.pointerDownEvent += Sfx.NeedleStop.Play;
         return screen.With(popup, new RateUsTrigger { rateUsTriggeredVar = Variables.Bool("rateUsTriggered") });
 

@@ -39,7 +39,7 @@ internal static class RoundOutcome
                 Ui.Title("Victory!", size: 190).AtTop(290).PopsIn(0.1f)),
             Ui.DuskSky().FadesIn().AsObject(out var night).With(Ui.Title("Oh no!", Palette.Lilac, 170).AtTop(290).SlidesIn(0, 160)),
             Ui.Label("", 70).AtTop(450).FadesIn(0.3f).With(new LevelCompleteText()),
-            Ui.Podium(680).AtTop(1500),
+            Ui.Podium(680).AtTop(1500).FadesIn(),
             Ui.Stage(model, 1080, 1200, viewHeight: 3.1f, centerHeight: 1.3f).AtTop(995).PopsIn(),
             Ui.Group("Map", 0, 0).AtBottom(170).FadesIn(0.3f).With(
                 Ui.Picture(null, 110, 110).At(0, 50).With(new CurrentMapIcon { getFromLevel = true }),

@@ -13,7 +13,7 @@ internal static class WeaponOffer
         var ticking = Ticking.Build();
         var screen = new SceneObject("Weapon progress")
         {
-            Ui.RayBurst(Color.Hex(0x3A2C86), Color.Hex(0xFF8A70), ArtY).FadesIn(),
+            Ui.RayBurst(Color.Hex(0x3A2C86), Color.Hex(0xFF8A70), ArtY),
             Ui.Layer("Progress").AsObject(out var progress).With(
                 Ui.Title("Next weapon", size: 104).AtTop(340).PopsIn(),
                 Ui.Disc(620, Palette.Dusk).At(0, ArtY).PopsIn().With(

@@ -8,20 +8,20 @@ public static class CurrencyBar
     /// <summary>The three balances along the top 150 units of the screen. Any screen that flies coins, gems or stars needs one.</summary>
     public static SceneObject Build() => Ui.Group("Currencies", Screen.Width, 100).AtTop(90)
         .With(
-            Balance("coin", new CoinBalanceText(), out var coin).At(-340, 0),
-            Balance("gem", new GemBalanceText(), out var gem).At(0, 0),
-            Balance("star", new StarBalanceText(), out var star).At(340, 0))
+            Balance("coin", new CoinBalanceText(), Sfx.CoinArrive, out var coin).At(-340, 0),
+            Balance("gem", new GemBalanceText(), Sfx.GemArrive, out var gem).At(0, 0),
+            Balance("star", new StarBalanceText(), Sfx.StarArrive, out var star).At(340, 0))
         .With(new CurrenciesBar { coinTransform = coin, gemTransform = gem, starTransform = star });
 
-    private static SceneObject Balance(string currency, WalletBalanceText balance, out SceneObject icon)
+    private static SceneObject Balance(string currency, WalletBalanceText balance, Sound gain, out SceneObject icon)
     {
-        var pill = Ui.Pill(currency, "").Named(currency).Set(text => text.Alignment = Align.End);
-        icon = pill.GetBelow<Image>().SceneObject.With(new SwellsAsItCounts(pill.Part));
+        var pill = Ui.Pill(currency, "", width: 300).Named(currency).Set(text => text.Alignment = Align.Start);
+        icon = pill.GetBelow<Image>().SceneObject.With(new SwellsAsItCounts(pill.Part, gain));
         pill.Part.SceneObject.Add(balance);
         return pill;
     }
 
-    private sealed class SwellsAsItCounts(Text number) : Component
+    private sealed class SwellsAsItCounts(Text number, Sound gain) : Component
     {
         private string shown = "";
         private float swell;
@@ -29,6 +29,7 @@ public static class CurrencyBar
         protected override void OnLateUpdate()
         {
             var counts = shown != "" && shown != number.Value;
+            if (counts && swell == 0 && int.Parse(number.Value) > int.Parse(shown)) gain.Play();
             shown = number.Value;
             if (!counts && swell == 0) return;
             swell = Maths.MoveTowards(swell, counts ? 1 : 0, Time.UnscaledDelta * (counts ? 30 : 5));

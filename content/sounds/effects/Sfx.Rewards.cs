@@ -7,7 +7,6 @@ namespace Gloomrun.Content;
 public static partial class Sfx
 {
     public static readonly Sound Coin = new(Interface, 0.35f, t => t.Play(Glint, "G6 C7", 0.05f), variants: [2, -3]);
-    public static readonly Sound Gem = new(Effect, 0.9f, t => t.Play(Bell, "A5 E6 A6", 0.05f).Sparkle(4, 0.12f, 0.35f).Room());
     public static readonly Sound Star = new(Effect, 0.9f, t => t.Play(MusicBox, "G5 C6 D6 G6", 0.045f).Room());
     public static readonly Sound CoinArrive = new(Interface, 0.2f, t => t.Metal(0, 2093, 0.18f), variants: [2, -3]);
     public static readonly Sound GemArrive = new(Interface, 0.35f, t => t.Play(Glint, "A6+E7"), variants: [3]);
@@ -21,8 +20,6 @@ public static partial class Sfx
 
     public static readonly Sound Purchase = new(Effect, 1.1f, t => t
         .Knock(0, 392).Metal(0.04f, 1568, 0.15f, 0.4f).Metal(0.09f, 1760, 0.15f, 0.4f).Play(Bell, "E6+C7", at: 0.16f).Room());
-
-    public static readonly Sound Equip = new(Effect, 0.55f, t => t.Whoosh(0, 0.14f, 700, 2600).Play(Pluck, "E5 A5", 0.06f, 0.09f));
 
     public static readonly Sound Unlock = new(Stinger, 1.7f, t => t
         .Knock(0, 523).Knock(0.07f, 784).Play(Bell, "C5 E5 G5 C6 E6+G6", 0.075f, 0.16f).Sparkle(9, 0.45f, 1.1f).Room());

@@ -7,7 +7,6 @@ namespace Gloomrun.Content;
 public static partial class Sfx
 {
     public static readonly Sound Footstep = new(Faint, 0.1f, t => t.Ring(0, 190, 0.08f).Noise(0, 0.05f, 900, 500, 0.9f), variants: [-2, 1.5f, 3]);
-    public static readonly Sound Dust = new(Faint, 0.25f, t => t.Noise(0, 0.24f, 1400, 500, attack: 0.02f));
     public static readonly Sound WindowJump = new(Effect, 0.4f, t => t.Tone(0, 0.26f, 262, 880, 0.6f, [1, 0.2f], vibrato: 0.05f, vibratoHz: 24).Whoosh(0, 0.38f, 600, 2200));
     public static readonly Sound Land = new(Interface, 0.22f, t => t.Thump(0, hz: 200).Noise(0, 0.18f, 900, 400));
 

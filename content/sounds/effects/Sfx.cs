@@ -12,10 +12,8 @@ public static partial class Sfx
     public static readonly Sound Back = new(Interface, 0.35f, t => t.Play(Marimba, "G5 D5", 0.06f));
     public static readonly Sound Error = new(Interface, 0.32f, t => t.Play(Reed, "E3+F3 . C3+D3 -", 0.07f));
     public static readonly Sound Tab = new(Interface, 0.2f, t => t.Knock(0, 587).Knock(0.045f, 880, 0.6f).Whoosh(0, 0.14f, 900, 2000, 0.25f));
-    public static readonly Sound Toggle = new(Interface, 0.16f, t => t.Knock(0, 1047, 0.6f).Bubble(0.03f, 523));
     public static readonly Sound Pop = new(Interface, 0.12f, t => t.Bubble(0, 440), variants: [3, 5]);
     public static readonly Sound PopupOpen = new(Interface, 0.4f, t => t.Whoosh(0, 0.16f, 500, 1800, 0.7f).Play(Glint, "C5 G5", 0.05f, 0.04f));
-    public static readonly Sound PopupClose = new(Interface, 0.2f, t => t.Whoosh(0, 0.15f, 1600, 450).Tone(0.02f, 0.1f, 659, 392, 0.4f));
     public static readonly Sound Swipe = new(Interface, 0.38f, t => t.Whoosh(0, 0.36f, 400, 1900));
     public static readonly Sound DialogueBlip = new(Faint, 0.07f, t => t.Tone(0, 0.06f, 523, 560, harmonics: [1, 0.3f, 0.15f]), variants: [2, 4, -3]);
     public static readonly Sound Notice = new(Interface, 0.7f, t => t.Play(Bell, "E6 C6", 0.11f));

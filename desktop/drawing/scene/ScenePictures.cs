@@ -88,8 +88,9 @@ public sealed unsafe class ScenePictures : IScenePictures, IDisposable
         {
             if (camera.Target != texture) continue;
             WarmUpWith(camera);
+            var keepsLast = texture.IsHeld && liveViews.Holds(texture);
             var target = liveViews[texture];
-            if (drawnThisFrame.Add(texture))
+            if (!keepsLast && drawnThisFrame.Add(texture))
             {
                 Begin(target, camera.Background);
                 Scene.Draw(camera, texture.Size.X / texture.Size.Y, texture.Size.Y / Screen.Height);

@@ -17,6 +17,9 @@ public static class TweenExtensions
             var sideways = Turn.About(Vector3.UnitZ, 90).Rotate((finalPos - initial).Normalized());
             var onLine = Vector3.Lerp(initial, finalPos, Maths.Clamp01(tPoint));
             var control = onLine + sideways * onLine.Length() * tDistanceScaled;
+
+            // Far from the origin the bend is wide enough to leave the screen.
+            control = Vector3.Min(control, new Vector3(Screen.Width, Screen.Height, control.Z));
             transf.Position = Vector3.Lerp(Vector3.Lerp(initial, control, t), Vector3.Lerp(control, finalPos, t), t);
         }, duration).OwnedBy(transf);
 

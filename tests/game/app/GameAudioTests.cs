@@ -54,10 +54,10 @@ public sealed class GameAudioTests : IDisposable
     [Fact]
     public void AlternatingSourcesPlayInTurnAndOnceInALongFrame()
     {
-        AudioSource[] sources = [new() { Clip = Sfx.Coin }, new() { Clip = Sfx.Gem }, new() { Clip = Sfx.Star }];
+        AudioSource[] sources = [new() { Clip = Sfx.Coin }, new() { Clip = Sfx.Click }, new() { Clip = Sfx.Star }];
         new SceneObject { new AlternatingAudioTriggers { sources = sources, interval = 0.03f } }.With([.. sources]).Spawn();
         host.FrameSeconds = 0.1f;
         host.Step(4);
-        Assert.Equal(["Gem", "Star", "Coin", "Gem"], heard);
+        Assert.Equal(["Click", "Star", "Coin", "Click"], heard);
     }
 }

@@ -19,7 +19,7 @@ public class CustomizationTests
     [InlineData("Nimbry", false, 5, 70, true, 5, 10)]
     [InlineData("StrawHat", true, 120, 0, true, 15, 0)]
     [InlineData("Invisibility", false, 0, 4, true, 0, 0)]
-    [InlineData("Lollipop", false, 9000, 900, false, 9000, 900)]
+    [InlineData("Lollipop", false, 9000, 39, false, 9000, 39)]
     public void A_purchase_is_paid_worn_and_kept_or_changes_nothing(
         string name, bool discount, int coins, int gems, bool bought, int coinsLeft, int gemsLeft)
     {

@@ -50,7 +50,7 @@ public class OutfitScreenTests
     [InlineData("Skins", "Toadstool", "25")]
     [InlineData("Skins", "PartyHat", "Watch Ad")]
     [InlineData("Skins", "Nightcap", "Unlock in bedroom")]
-    [InlineData("Weapons", "Lollipop", "Requires level progress")]
+    [InlineData("Weapons", "Lollipop", "40")]
     public void What_cannot_be_paid_for_is_only_tried_on(string tab, string item, string says)
     {
         using var host = InOutfits(new LaterSave { Coins = 799, Gems = 24 });

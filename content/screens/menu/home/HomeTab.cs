@@ -17,7 +17,7 @@ internal static class HomeTab
         DailySlot.Build().Tracked("dailyButton").AtTopLeft(124, 600),
         ChallengeSlot.Build().AtTopLeft(124, 850),
         BedroomSlot.Build().Tracked("bedroomButton").AtTopRight(124, 850),
-        PowerupSlot.Build().AtTopRight(118, 1520),
+        PowerupSlot.Build().AtTopRight(124, 1520),
         PlayButton().Tracked("playButton").AtTop(1530));
 
     private static SceneObject Character()

@@ -10,13 +10,12 @@ internal static class PowerupSlot
         PowerupLock.WhileOpen(Switcher()),
         PowerupLock.WhileLocked(Locked()));
 
-    private static SceneObject Locked() => Blank().Named("Powerup lock").Set(button => button.Interactable = false)
-        .With(Ui.Icon("lock", 84).At(0, 22), Ui.Label(PowerupLock.OpensAt, 34, width: 150).At(0, -46));
+    private static SceneObject Locked() => FeatureLock.OnSideButton(Blank(), PowerupLock.Level, () => false);
 
     private static Widget<Button> Blank() =>
-        Ui.Button(Palette.Cream, SideButton.Size, SideButton.Size).With(Ui.Label("Powerup", 36, width: 220).AtBottom(-48));
+        Ui.Button(Palette.Cream, SideButton.Size, SideButton.Size).Named("Powerup").With(Ui.Label("Powerup", 36, width: 196).AtBottom(-48));
 
-    private static SceneObject Switcher() => Blank().Named("Powerup").As(out var button)
+    private static SceneObject Switcher() => Blank().As(out var button)
         .With(
             Ui.Icon("powerupNone", IconSize).ShownWhile(() => !button.Interactable),
             Ui.Picture(null, IconSize, IconSize).As(out var picture),
