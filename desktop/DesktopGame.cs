@@ -42,6 +42,8 @@ internal sealed unsafe class DesktopGame : IDisposable
         controls = new Controls(window, gamepads);
         drawer = new FrameDrawer(window.Gl, window.AntiAliased);
         draw = Draw;
+        run.Scenes.Unloaded += _ => GiveMemoryBack();
+        run.Scenes.Loaded += _ => GiveMemoryBack();
         services.All.Ads.VideoEventRaised += PlayClipSound;
     }
 
@@ -77,6 +79,9 @@ internal sealed unsafe class DesktopGame : IDisposable
         services.Dispose();
         signals.Dispose();
     }
+
+    // Behind the loading screen nobody sees the pause, and the round then needs no full collection.
+    private static void GiveMemoryBack() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void StartWhatCanWait()
     {

@@ -14,7 +14,7 @@ internal static class LeakBench
         host.Boot();
         var early = PlayAndCount(host, studio, rounds: 10);
         var late = PlayAndCount(host, studio, rounds: 90);
-        foreach (var (name, count) in late) bench.AtMost(early[name], $"{name} after 100 rounds, against 10", count, "");
+        foreach (var (name, count) in late) bench.AtMost(early[name], $"{name} left over after 100 rounds, against 10", count, "");
     }
 
     private static Dictionary<string, int> PlayAndCount(HeadlessHost host, Studio studio, int rounds)
@@ -30,8 +30,19 @@ internal static class LeakBench
             AfterRound.ReturnToMenu(host);
         }
 
+        // Prizes change what the menu shows, so it is held against a fresh start on the same save.
+        var counts = Count(host, studio);
+        using var fresh = new HeadlessHost(preferences: new Preferences(host.Preferences.Entries));
+        fresh.Clock.Now = host.Clock.Now;
+        fresh.Boot();
+        var kept = Count(fresh, studio);
+        return counts.ToDictionary(count => count.Key, count => count.Value - kept[count.Key]);
+    }
+
+    private static Dictionary<string, int> Count(HeadlessHost host, Studio studio)
+    {
         // Pictures that are no longer shown are let go after a while.
-        host.Player.Tap("Home");
+        foreach (var tab in new[] { "Quests", "Outfits", "Home" }) host.Player.Tap(tab);
         host.Wait(10);
         for (var frame = 0; frame < Caches.MostFramesKept + 120; frame++) studio.TakeScreen().Dispose();
         return new()
