@@ -15,6 +15,9 @@ internal sealed class SpritePainter(Caches caches, IScenePictures scenePictures)
     private readonly Caches.Cache<Color, SKColorFilter> tints =
         caches.New(framesKept: 60, static (Color tint) => SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate));
 
+    private readonly Caches.Cache<SKImage, SKShader> shaders =
+        caches.New(framesKept: 60, static (SKImage image) => image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Smooth));
+
     /// <param name="pixels">The size at which a vector sprite is rasterised.</param>
     public void Paint(SKCanvas canvas, Sprite? sprite, SKRect area, Color color, Vector2 pixels)
     {
@@ -28,7 +31,8 @@ internal sealed class SpritePainter(Caches caches, IScenePictures scenePictures)
         var tint = color with { A = 1 };
         paint.ColorF = Color.White.ToSkia(color.A);
         paint.ColorFilter = tint == Color.White ? null : tints[tint];
-        canvas.DrawImage(image, area, Smooth, paint);
+        if (area.Width > Screen.Width && canvas.TotalMatrix.SkewX != 0) Flood(canvas, image, area);
+        else canvas.DrawImage(image, area, Smooth, paint);
     }
 
     public void Paint(SKCanvas canvas, SpriteSwarm swarm, float alpha, float density)
@@ -61,6 +65,18 @@ internal sealed class SpritePainter(Caches caches, IScenePictures scenePictures)
     }
 
     public void Dispose() => paint.Dispose();
+
+    // Software drivers warp a turned picture whose corners lie far off the screen, so this fills the screen with it instead.
+    private void Flood(SKCanvas canvas, SKImage image, SKRect area)
+    {
+        canvas.Save();
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / image.Width, area.Height / image.Height);
+        paint.Shader = shaders[image];
+        canvas.DrawPaint(paint);
+        paint.Shader = null;
+        canvas.Restore();
+    }
 
     // Sizes go in steps of about an eighth, so that a sprite that grows is not rasterised anew every frame.
     private static int Stepped(float pixels)
