@@ -48,11 +48,12 @@ public sealed class Kills(Rng random)
     private void KillOnce(string folder, Errand errand)
     {
         var before = Holdings.LoadFrom(folder);
-        var game = new RealGame(folder);
+        var (started, game) = (DateTime.UtcNow, new RealGame(folder));
         using (game)
         {
             Play(game, errand);
-            if (errand is Errand.Shopping or Errand.Furnishing && random.Value < 0.5f) SpinWait.SpinUntil(() => IsWriting(folder), 3000);
+            var aimsAtAWrite = errand is Errand.Shopping or Errand.Furnishing && random.Value < 0.5f;
+            if (aimsAtAWrite) SpinWait.SpinUntil(() => IsWriting(folder, started), 3000);
         }
 
         var history = before.Through(game.Analytics);
@@ -65,7 +66,7 @@ public sealed class Kills(Rng random)
         }
 
         Count($"while {errand}");
-        if (IsWriting(folder)) Count("with a write half done");
+        if (IsWriting(folder, started)) Count("with a write half done");
         if (loaded != history[^1]) Count("that went back to an earlier moment");
     }
 
@@ -103,7 +104,9 @@ public sealed class Kills(Rng random)
         for (; clock.Elapsed.TotalSeconds < until; Thread.Sleep(random.Range(0, 400))) move();
     }
 
-    private static bool IsWriting(string folder) => Directory.EnumerateFiles(folder, "*.new").Any();
+    // An earlier kill may have left such a file too.
+    private static bool IsWriting(string folder, DateTime since) =>
+        Directory.EnumerateFiles(folder, "*.new").Any(file => File.GetLastWriteTimeUtc(file) > since);
 
     private void Count(string name) => tally[name] = tally.GetValueOrDefault(name) + 1;
 }
