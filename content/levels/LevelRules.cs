@@ -16,7 +16,8 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
     public void CheckAll()
     {
         // A field that is missing or misspelt has been reported already.
-        if (level is not { theme: not null, plan.Length: > 0, rooms: not null, tasks: not null } || level.tasks.Any(task => task?.kind is null)) return;
+        if (level is not { theme: not null, plan.Length: > 0, rooms: not null, tasks: not null }
+            || level.tasks.Any(task => task?.kind is null)) return;
         CheckSigns();
         CheckRooms();
         CheckWindows();
@@ -39,7 +40,8 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
     {
         foreach (var (index, row) in level.plan.Index())
         {
-            InPlan(row.Length == level.plan[0].Length && !row.Where((sign, at) => sign == ' ' != (at % 2 == 1)).Any(), $"row {index + 1} is out of line");
+            InPlan(row.Length == level.plan[0].Length && !row.Where((sign, at) => sign == ' ' != (at % 2 == 1)).Any(),
+                $"row {index + 1} is out of line");
         }
         Nowhere(
             Plan.Cells.Where(cell => !Plan.IsFree(cell) && !Plan.IsWall(cell) && !level.theme.Props.ContainsKey(Plan[cell])
@@ -55,14 +57,16 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
     {
         var reachable = Plan.Flood(Plan.Find(LevelPlan.Crew).FirstOrDefault(), Plan.IsFree);
         Nowhere(Plan.Cells.Where(cell => Plan.IsFree(cell) && !reachable.ContainsKey(cell)), "cannot be reached");
-        Nowhere(Plan.Cells.Where(cell => Plan.IsInRoom(cell) && Cell.Sides.Any(side => Plan[cell + side] == LevelPlan.Outside)), "is open to the outside");
+        Nowhere(Plan.Cells.Where(cell => Plan.IsInRoom(cell) && Cell.Sides.Any(side => Plan[cell + side] == LevelPlan.Outside)),
+            "is open to the outside");
         Nowhere(Plan.Cells.Where(cell => Plan.IsInRoom(cell) && (Plan.RoomOf(cell) < 1 || Plan.RoomOf(cell) > level.rooms.Length)), "has no floor");
 
         var doors = Plan.Blocks(LevelPlan.Doorway).ToArray();
         Nowhere(doors.Where(door => Width(door) < NarrowestDoor).Select(door => door.Corner), $"is narrower than {NarrowestDoor}");
         for (var room = 1; room <= level.rooms.Length; room++)
         {
-            var ways = doors.Count(door => door.Cells.Any(cell => Cell.Sides.Any(side => Plan.IsFree(cell + side) && Plan.RoomOf(cell + side) == room)));
+            var ways = doors.Count(door =>
+                door.Cells.Any(cell => Cell.Sides.Any(side => Plan.IsFree(cell + side) && Plan.RoomOf(cell + side) == room)));
             InPlan(ways >= 2, $"room {room} needs two ways out");
         }
     }

@@ -3,11 +3,7 @@ namespace Gloomrun.Content.Round;
 /// <summary>A small mesh of the round, built when it is first needed and then shared.</summary>
 public sealed class Model(Action<MeshBuilder> shapes)
 {
-    private readonly Lazy<Mesh> mesh = new(() => MeshBuilder.Build(builder =>
-    {
-        builder.Sides = 10;
-        shapes(builder);
-    }));
+    private readonly Lazy<Mesh> mesh = new(() => MeshBuilder.Build(shapes, sides: 10));
 
     public Mesh Mesh => mesh.Value;
 

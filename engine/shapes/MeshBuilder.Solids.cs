@@ -111,7 +111,10 @@ public sealed partial class MeshBuilder
                 var (u, v) = ((axis + 1) % 3, (axis + 2) % 3);
                 var (along, across, up) = (1 << axis, 1 << u, 1 << v);
                 if ((corner & along) == 0) AddQuad(At(corner, u), At(corner | along, u), At(corner | along, v), At(corner, v));
-                if ((corner & (across | up)) == 0) AddQuad(At(corner, axis), At(corner | across, axis), At(corner | across | up, axis), At(corner | up, axis));
+                if ((corner & (across | up)) == 0)
+                {
+                    AddQuad(At(corner, axis), At(corner | across, axis), At(corner | across | up, axis), At(corner | up, axis));
+                }
             }
         }
     });

@@ -6,15 +6,17 @@ namespace Gloomrun.Engine;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    private const int UsualSides = 12;
+
     internal List<Vertex> Vertices { get; } = [];
     internal List<int> Indices { get; } = [];
 
     /// <summary>Corners round a curved shape, for shapes that do not say. Small or distant things need few.</summary>
-    public int Sides { get; set; } = 12;
+    public int Sides { get; init; } = UsualSides;
 
-    public static Mesh Build(Action<MeshBuilder> shapes)
+    public static Mesh Build(Action<MeshBuilder> shapes, int sides = UsualSides)
     {
-        var builder = new MeshBuilder();
+        var builder = new MeshBuilder { Sides = sides };
         shapes(builder);
         return builder.ToMesh();
     }

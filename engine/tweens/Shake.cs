@@ -1,21 +1,21 @@
 namespace Gloomrun.Engine;
 
 /// <summary>A back-and-forth jiggle that ends where it began.</summary>
-/// <param name="Vibrato">Swings a second.</param>
-/// <param name="Randomness">How far, in degrees, a swing may stray from straight back.</param>
-public readonly record struct Shake(float Seconds, Vector3 Strength, int Vibrato = 10, float Randomness = 90, bool FadeOut = true)
+/// <param name="Rate">Swings a second.</param>
+/// <param name="Stray">How far, in degrees, a swing may stray from straight back.</param>
+public readonly record struct Shake(float Seconds, Vector3 Strength, int Rate = 10, float Stray = 90, bool FadeOut = true)
 {
-    public Shake(float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true)
-        : this(seconds, new Vector3(strength), vibrato, randomness, fadeOut) { }
+    public Shake(float seconds, float strength, int rate = 10, float stray = 90, bool fadeOut = true)
+        : this(seconds, new Vector3(strength), rate, stray, fadeOut) { }
 
     internal Tween Play<T>(Func<T> read, Action<T, Vector3> offsetFrom)
     {
-        var swings = Math.Max(2, (int)(Vibrato * Seconds));
+        var swings = Math.Max(2, (int)(Rate * Seconds));
         var offsets = new Vector3[swings + 1];
         for (var i = 1; i < swings; i++)
         {
-            var stray = Math.Min(Randomness / 180, 1);
-            var reach = Vector3.One - Vector3.Abs(Rng.Decor.OnSphere()) * stray;
+            var looseness = Math.Min(Stray / 180, 1);
+            var reach = Vector3.One - Vector3.Abs(Rng.Decor.OnSphere()) * looseness;
             offsets[i] = Strength * reach * (i % 2 == 1 ? 1 : -1) * (FadeOut ? 1 - (float)i / swings : 1);
         }
         return Tween.From(read, (from, t) =>

@@ -16,7 +16,6 @@ public abstract partial class Tween
     private IDestroyable? owner;
     private Ease ease;
     private Curve? curve;
-    private float delay;
     private int loops = 1;
     private LoopMode loopMode;
     private bool unscaled;
@@ -38,7 +37,7 @@ public abstract partial class Tween
 
     public bool IsPlaying => !finished && !IsKilled;
 
-    internal float TotalSeconds => loops == Forever ? float.PositiveInfinity : delay + Seconds * loops;
+    internal float TotalSeconds => loops == Forever ? float.PositiveInfinity : Seconds * loops;
 
     private protected float Seconds { get; set; }
     private protected bool IsKilled => killed || owner is { IsDestroyed: true };
@@ -46,8 +45,6 @@ public abstract partial class Tween
     public Tween Eased(Ease newEase) => With(() => (ease, curve) = (newEase, null));
 
     public Tween Eased(Curve newCurve) => With(() => curve = newCurve);
-
-    public Tween Delayed(float seconds) => With(() => delay = seconds);
 
     public Tween Looped(int times = Forever, LoopMode mode = LoopMode.Restart) =>
         With(() => (loops, loopMode) = (times < 0 ? Forever : Math.Max(times, 1), mode));
@@ -98,7 +95,7 @@ public abstract partial class Tween
 
     internal void Seek(double time)
     {
-        if (!IsPlaying || time < delay) return;
+        if (!IsPlaying || time < 0) return;
         if (!begun)
         {
             begun = true;
@@ -106,7 +103,6 @@ public abstract partial class Tween
             started?.Invoke();
         }
 
-        time -= delay;
         var atEnd = Seconds == 0 || (loops != Forever && time + Slack >= Seconds * loops);
         var dueLoop = atEnd ? Math.Max(loops - 1, 0) : (int)(time / Seconds);
         while (loop < dueLoop && !IsKilled)
@@ -130,7 +126,7 @@ public abstract partial class Tween
     {
         if (!begun || IsKilled || time > TotalSeconds || Seconds == 0) return;
         (finished, loop) = (false, 0);
-        Show(Maths.Clamp01((float)(time - delay) / Seconds));
+        Show(Maths.Clamp01((float)time / Seconds));
     }
 
     internal void Replay()

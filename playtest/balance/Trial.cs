@@ -6,7 +6,7 @@ namespace Gloomrun.Playtest;
 /// <summary>One way of playing one level. The last chance is always declined.</summary>
 internal sealed record Trial(string Level, PlayerRole Role, string Tier, bool StandsStill = false)
 {
-    // Physics keeps its own rate, and the results agree with those at sixty frames a second.
+    // Half the usual frame rate, to save time. Physics keeps its own rate, but a seed may play out differently at sixty.
     private const float FrameSeconds = 1 / 30f;
 
     public string Group => StandsStill ? $"{Role} standing still" : $"{Role} {Tier}";

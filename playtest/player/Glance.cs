@@ -28,7 +28,8 @@ internal static class Glance
     private static Sighting[] Prey(GameplaySession session) =>
         [.. session.crewmates.Where(crewmate => crewmate.IsAlive && IsShown(crewmate)).Select(crewmate => Of(crewmate, crewmate.movement.Velocity))];
 
-    private static Sighting Of(Component character, Vector3 velocity) => new(character.SceneObject.Position, IsInView(character) ? velocity : default);
+    private static Sighting Of(Component character, Vector3 velocity) =>
+        new(character.SceneObject.Position, IsInView(character) ? velocity : default);
 
     private static bool IsInView(Component character) => RoundCamera.IsInView(character.SceneObject.Position);
 

@@ -7,7 +7,8 @@ namespace Gloomrun.Playtest;
 /// <summary>Every level from above with its spots marked, and as the player sees it.</summary>
 internal static class LevelsSheet
 {
-    private static readonly Color[] TaskColors = [Palette.Ember, Palette.Sky, Palette.Gem, Palette.Dusk, Color.White, Color.Hex(0xFF8A2B), Color.Hex(0x1F8F7A)];
+    private static readonly Color[] TaskColors =
+        [Palette.Ember, Palette.Sky, Palette.Gem, Palette.Dusk, Color.White, Color.Hex(0xFF8A2B), Color.Hex(0x1F8F7A)];
 
     public static void Make(HeadlessHost host, Studio studio)
     {
@@ -52,7 +53,10 @@ internal static class LevelsSheet
             }
             foreach (var spawn in layout.CrewmateSpawns) mesh.Cylinder(0.5f, 0.2f, Palette.Leaf, 3).At(spawn.Position);
             mesh.Cylinder(0.8f, 0.2f, Palette.Ink, 3).At(layout.ImpostorSpawn.Position);
-            foreach (var coin in layout.CoinPoints.SelectMany(point => LevelLayout.CoinsAround(point.Position))) mesh.Sphere(0.2f, Palette.Lantern).At(coin);
+            foreach (var coin in layout.CoinPoints.SelectMany(point => LevelLayout.CoinsAround(point.Position)))
+            {
+                mesh.Sphere(0.2f, Palette.Lantern).At(coin);
+            }
         })),
     };
 }

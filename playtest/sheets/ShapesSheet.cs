@@ -15,7 +15,8 @@ internal static class ShapesSheet
         ("Cone", mesh => mesh.Cone(0.4f, 0, 0.9f, Gem)),
         ("Lathe", mesh => mesh.Lathe([(0, 0), (0.25f, 0), (0.42f, 0.3f), (0.2f, 0.65f), (0.28f, 0.8f), (0, 0.8f)], Sky)),
         ("Torus", mesh => mesh.Torus(0.4f, 0.14f, Lantern)),
-        ("Tube", mesh => mesh.Tube([(new(0, 0, 0), 0.1f), (new(0.3f, 0.15f, 0), 0.2f), (new(0.45f, 0.5f, 0), 0.17f), (new(0.35f, 0.8f, 0), 0.04f)], Ember)),
+        ("Tube", mesh => mesh.Tube(
+            [(new(0, 0, 0), 0.1f), (new(0.3f, 0.15f, 0), 0.2f), (new(0.45f, 0.5f, 0), 0.17f), (new(0.35f, 0.8f, 0), 0.04f)], Ember)),
         ("Box", mesh => mesh.Box(0.9f, 0.6f, 0.7f, Dusk)),
         ("Slab", mesh => mesh.Slab([new(-0.5f, 0), new(0.5f, 0), new(0.4f, 0.5f), new(0, 0.9f), new(-0.4f, 0.5f)], 0.2f, Leaf)),
         ("Mirror", mesh => mesh.Cone(0.2f, 0, 0.6f, Cream).Turn(0, 0, -25).At(0.25f, 0, 0).Mirror()),

@@ -17,7 +17,8 @@ public static class SoundSheet
         foreach (var tune in Assets.All<MusicAsset>())
         {
             AudioManager.Instance.TransitionToSilence(instant: true);
-            Write(folder, $"{tune.Name}Mix", Record(host, tune.tracks.Max(track => track.clip.Length), () => AudioManager.Instance.TransitionToMusic(tune)));
+            Write(folder, $"{tune.Name}Mix",
+                Record(host, tune.tracks.Max(track => track.clip.Length), () => AudioManager.Instance.TransitionToMusic(tune)));
         }
         if (Faults().ToArray() is [_, ..] faults) throw new PlaytestException(string.Join('\n', faults));
     }

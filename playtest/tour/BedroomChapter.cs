@@ -13,22 +13,20 @@ internal static class BedroomChapter
     {
         var (host, player) = Enter(tour, level: 9);
         player.Tap("Room progress");
-        Settled(tour, "bedroom-description");
+        tour.Shot("bedroom-description", after: 1.5f);
         player.Tap("OK");
         player.Tap("Star video");
         player.Tap("Star");
         player.Tap("Star");
-        Settled(tour, "bedroom-paying");
+        tour.Shot("bedroom-paying", after: 1.5f);
         player.Tap("Star");
-        Settled(tour, "bedroom-choice");
+        tour.Shot("bedroom-choice", after: 1.5f);
         player.Tap(Decorator.FreeLook);
-        host.Wait(0.25f);
-        tour.Shot("bedroom-delivery");
+        tour.Shot("bedroom-delivery", after: 0.25f);
         host.Wait(1);
         player.Drag(Screen.Center, new Vector2(0, -400));
-        host.Wait(0.3f);
-        tour.Shot("bedroom-climbing");
-        Settled(tour, "bedroom-locked");
+        tour.Shot("bedroom-climbing", after: 0.3f);
+        tour.Shot("bedroom-locked", after: 1.5f);
     }
 
     private static void Furnish(Tour tour, string look, string name)
@@ -38,9 +36,9 @@ internal static class BedroomChapter
         player.Tap("Music");
         for (var room = 1; room <= ProgressConfigs.Instance.bedroomDefinitions.Length; room++)
         {
-            if (look == Decorator.FreeLook) Settled(tour, $"bedroom-{room}-bare");
+            if (look == Decorator.FreeLook) tour.Shot($"bedroom-{room}-bare", after: 1.5f);
             while (player.CanTap("Star")) decorator.BuyPiece(look);
-            Settled(tour, $"bedroom-{room}-{name}-looks");
+            tour.Shot($"bedroom-{room}-{name}-looks", after: 1.5f);
             decorator.Climb();
         }
     }
@@ -51,11 +49,5 @@ internal static class BedroomChapter
         tour.Player.Tap("Bedroom");
         tour.Player.Find("Star");
         return (tour.Host, tour.Player);
-    }
-
-    private static void Settled(Tour tour, string name)
-    {
-        tour.Host.Wait(1.5f);
-        tour.Shot(name);
     }
 }

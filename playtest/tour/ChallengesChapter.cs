@@ -14,8 +14,7 @@ internal static class ChallengesChapter
 
         round = Begin(tour, "SpaceStealth1");
         tour.Host.WaitUntil(() => round.Crewmate.IsInvisible.Value);
-        tour.Host.Wait(0.5f);
-        tour.Shot("challenge-spacestealth-2-hidden");
+        tour.Shot("challenge-spacestealth-2-hidden", after: 0.5f);
 
         round = Begin(tour, "TaskRush1");
         round.DoTasks(until: () => round.Crewmate.ActiveTask!.steps[3].items.Any(item => item.WasUsed));
@@ -24,15 +23,13 @@ internal static class ChallengesChapter
         _ = new StagedRound(tour.Host, "Zombie1", PlayerRole.Impostor);
         new CarefulPlayer(tour.Host).PlayUntil(() => World.FindAll<ImpostorCharacter>().Count > 1);
         tour.Host.Run.Input.HardwareStick = -Vector2.UnitY;
-        tour.Host.Wait(0.5f);
-        tour.Shot("challenge-zombie-risen");
+        tour.Shot("challenge-zombie-risen", after: 0.5f);
     }
 
     private static StagedRound Begin(Tour tour, string level)
     {
         var round = new StagedRound(tour.Host, level, PlayerRole.Crewmate).InPeace();
-        tour.Host.Wait(0.5f);
-        tour.Shot($"challenge-{level[..^1].ToLowerInvariant()}-1-crew");
+        tour.Shot($"challenge-{level[..^1].ToLowerInvariant()}-1-crew", after: 0.5f);
         return round;
     }
 }

@@ -22,8 +22,7 @@ internal static class ChaseChapter
         var window = World.Get<JumpableWindow>().SceneObject;
         var approach = window.Position - window.Forward * 2;
         round.Walk(() => approach, until: () => Vector3.Distance(round.Body.Position, approach) < 0.2f);
-        tour.Host.Wait(0.5f);
-        tour.Shot("chase-window");
+        tour.Shot("chase-window", after: 0.5f);
         tour.Host.Run.Input.HardwareStick = window.Forward.XZ();
         tour.Host.WaitUntil(() => round.Body.Position.Y > 1.3f);
         tour.Shot("chase-vault");
@@ -35,8 +34,7 @@ internal static class ChaseChapter
         var round = new StagedRound(tour.Host, "Mill2", PlayerRole.Impostor);
         var crew = round.Session.crewmates;
         round.Walk(() => Nearest(crew, round.Body).SceneObject.Position, until: () => crew.Any(crewmate => !crewmate.IsAlive));
-        tour.Host.Wait(0.12f);
-        tour.Shot("chase-bonk");
+        tour.Shot("chase-bonk", after: 0.12f);
     }
 
     private static void Rescue(Tour tour)
@@ -46,20 +44,16 @@ internal static class ChaseChapter
         var impostor = round.Session.Impostors[0].SceneObject;
         var eyes = impostor.GetBelow<CrewmateCheckCone>();
         round.Walk(() => impostor.Position, until: () => eyes.ObjectsInArea.Contains(round.Crewmate));
-        tour.Host.Wait(0.2f);
-        tour.Shot("chase-seen");
+        tour.Shot("chase-seen", after: 0.2f);
 
         round.InPeace();
         var friend = round.Session.crewmates.MinBy(crewmate => crewmate.IsAlive)!;
         friend.Kill();
-        tour.Host.Wait(0.3f);
-        tour.Shot("chase-news");
+        tour.Shot("chase-news", after: 0.3f);
         round.Walk(() => friend.SceneObject.Position, until: () => Vector3.Distance(friend.SceneObject.Position, round.Body.Position) < 2.5f);
-        tour.Host.Wait(0.8f);
-        tour.Shot("chase-tombstone");
+        tour.Shot("chase-tombstone", after: 0.8f);
         round.Walk(() => friend.SceneObject.Position, until: () => friend.IsAlive);
-        tour.Host.Wait(0.3f);
-        tour.Shot("chase-revived");
+        tour.Shot("chase-revived", after: 0.3f);
     }
 
     private static void Zombies(Tour tour)
@@ -69,8 +63,7 @@ internal static class ChaseChapter
         var friend = Nearest(round.Session.crewmates.Where(crewmate => !crewmate.IsPlayer), round.Body);
         round.Walk(() => friend.SceneObject.Position, until: () => Vector3.Distance(friend.SceneObject.Position, round.Body.Position) < 4);
         friend.Kill();
-        tour.Host.Wait(1.2f);
-        tour.Shot("chase-zombie");
+        tour.Shot("chase-zombie", after: 1.2f);
     }
 
     private static CrewmateCharacter Nearest(IEnumerable<CrewmateCharacter> crew, SceneObject to) =>

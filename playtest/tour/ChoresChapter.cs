@@ -26,11 +26,9 @@ internal static class ChoresChapter
         round.DoTasks(until: () => Vector3.Distance(round.Body.Position, task.StartPosition) < 3.5f);
         tour.Shot($"chores-{kind}-1-found");
         round.DoTasks(until: () => task.steps[1].items.Any(item => item.WasUsed));
-        tour.Host.Wait(0.35f);
-        tour.Shot($"chores-{kind}-2-used");
+        tour.Shot($"chores-{kind}-2-used", after: 0.35f);
         round.DoTasks(until: () => task.HasFinished);
-        tour.Host.Wait(0.4f);
-        tour.Shot($"chores-{kind}-3-done");
+        tour.Shot($"chores-{kind}-3-done", after: 0.4f);
     }
 
     private static void TakeOrb(Tour tour, string powerup)

@@ -1,3 +1,4 @@
+using Gloomrun.Content.Screens;
 using Norvane.Duskhollow.Progress;
 
 namespace Gloomrun.Playtest;
@@ -15,42 +16,42 @@ internal static class DailyChapter
         quests[0].Asset.progressVariable.Value = 1;
         quests[1].Asset.progressVariable.Value = quests[1].Requirement;
         player.Tap("Swap");
-        tour.Settled("quests", 1);
+        tour.Shot("quests", after: 1);
         player.Tap("Claim");
-        tour.Settled("quests-claiming");
+        tour.Shot("quests-claiming", after: 0.6f);
 
         foreach (var quest in quests) quest.Asset.progressVariable.Value = quest.Requirement;
         tour.Host.Wait(1);
         player.Tap("x2");
         tour.Host.Wait(0.5f);
         player.Tap("Claim");
-        tour.Settled("quests-bonus-ready", 2.5f);
+        tour.Shot("quests-bonus-ready", after: 2.5f);
         player.Tap("Claim");
-        tour.Settled("quests-bonus");
-        tour.Settled("quests-done", 4);
+        tour.Shot("quests-bonus", after: 0.6f);
+        tour.Shot("quests-done", after: 4);
     }
 
     public static void Reward(Tour tour)
     {
         tour.BootFrom(new LaterSave());
         tour.Player.Tap("Daily");
-        tour.Settled("daily-ready");
+        tour.Shot("daily-ready", after: 0.6f);
         tour.Player.Tap("Get gift");
-        tour.Settled("daily-box");
+        tour.Shot("daily-box", after: 0.6f);
         tour.Player.Tap("Open");
         tour.Player.Tap("Collect");
-        tour.Settled("daily-waiting", 3);
+        tour.Shot("daily-waiting", after: 3);
     }
 
     public static void Challenges(Tour tour)
     {
         tour.BootFrom(new LaterSave());
         tour.Player.Find("Challenge");
-        tour.Settled("challenge-announced", 1);
+        tour.Shot("challenge-announced", after: 1);
         for (var day = 1; day <= 4; day++)
         {
             tour.Player.Tap("Challenge");
-            tour.Settled($"challenge-{day}");
+            tour.Shot($"challenge-{day}", after: 0.6f);
             tour.Host.Clock.Now += TimeSpan.FromDays(1);
             tour.Host.Restart();
             tour.Host.Boot();
@@ -60,8 +61,8 @@ internal static class DailyChapter
     public static void Locked(Tour tour)
     {
         tour.BootFrom(new LaterSave { Level = 2, TutorialState = 3, GraphTutorialsDone = false });
-        tour.Host.WaitUntil(() => World.ActiveName == "MainMenu");
-        tour.Settled("locked-home");
+        tour.Host.WaitUntil(() => World.ActiveName == AppScreens.MenuSceneName);
+        tour.Shot("locked-home", after: 0.6f);
     }
 
     public static void Offline(Tour tour)
@@ -69,10 +70,10 @@ internal static class DailyChapter
         tour.Host.Services.Backend.Online = false;
         tour.BootFrom(new LaterSave());
         tour.Player.Tap("Quests");
-        tour.Settled("offline-quests");
+        tour.Shot("offline-quests", after: 0.6f);
         tour.Player.Tap("Home");
         tour.Player.Tap("Daily");
-        tour.Settled("offline-daily");
+        tour.Shot("offline-daily", after: 0.6f);
     }
 
     public static void SlowServer(Tour tour)
@@ -82,18 +83,12 @@ internal static class DailyChapter
         tour.Host.Services.Backend.IsStalled = true;
         tour.Host.PauseFor(TimeSpan.FromMinutes(2));
         tour.Player.Tap("Quests");
-        tour.Settled("slow-quests", 1);
+        tour.Shot("slow-quests", after: 1);
         tour.Player.Tap("Home");
         tour.Player.Tap("Daily");
-        tour.Settled("slow-daily");
+        tour.Shot("slow-daily", after: 0.6f);
         tour.Player.Tap("Close");
         tour.Player.Tap("Challenge");
-        tour.Settled("slow-challenge");
-    }
-
-    private static void Settled(this Tour tour, string name, float seconds = 0.6f)
-    {
-        tour.Host.Wait(seconds);
-        tour.Shot(name);
+        tour.Shot("slow-challenge", after: 0.6f);
     }
 }

@@ -10,7 +10,6 @@ internal static class DebugChapter
         tour.Host.Wait(2);
         tour.Player.Tap("Debug");
         tour.Player.Tap("Set the time");
-        tour.Host.Wait(1);
-        tour.Shot("debug-panel");
+        tour.Shot("debug-panel", after: 1);
     }
 }

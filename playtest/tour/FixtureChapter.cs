@@ -11,8 +11,7 @@ internal static class FixtureChapter
     public static void Play(Tour tour)
     {
         Room().Spawn();
-        tour.Host.Wait(0.3f);
-        tour.Shot("fixture");
+        tour.Shot("fixture", after: 0.3f);
     }
 
     public static SceneObject Room() => new SceneObject("Fixture").With(
@@ -23,7 +22,8 @@ internal static class FixtureChapter
         Place(0, 0, -3, new MeshRenderer(MeshBuilder.Build(mesh => mesh.Ring(0.7f, 0.85f, Leaf, 24))) { Material = Material.Decal }),
         Figure(0, -3, Color.White),
         Figure(3, 0, Color.White with { A = 0.5f }),
-        Place(-2.5f, 1, -6.5f, new ParticleEmitter(new() { Shape = ParticleShape.Star, Burst = 8, Speed = (3, 4), Colors = [Lantern], Outlined = true })),
+        Place(-2.5f, 1, -6.5f,
+            new ParticleEmitter(new() { Shape = ParticleShape.Star, Burst = 8, Speed = (3, 4), Colors = [Lantern], Outlined = true })),
         Place(0, 3, -3, new SpriteRenderer(new ModelSprite(() => Figure(0, 0, Color.White)), 1.4f)),
         Place(0, 0, 0, new LineRenderer { Points = [new(1, 0, -5), new(2.5f, 0, -6), new(3.5f, 0, -8)], Material = Material.Decal }));
 

@@ -17,8 +17,7 @@ internal static class KitChapter
     private static void Show(Tour tour, string name, SceneObject screen)
     {
         screen.Spawn();
-        tour.Host.Wait(0.5f);
-        tour.Shot(name);
+        tour.Shot(name, after: 0.5f);
         screen.DestroyNow();
     }
 

@@ -16,21 +16,21 @@ internal static class MenuChapter
         var (host, player) = (tour.Host, tour.Player);
         TutorialManager.Instance.SkipAll();
         host.Boot();
-        Settled(tour, "intro");
+        tour.Shot("intro", after: 0.5f);
         player.WaitToSee("Mind the horns");
-        Settled(tour, "splash");
+        tour.Shot("splash", after: 0.5f);
         player.Find("Allow");
-        Settled(tour, "consent");
+        tour.Shot("consent", after: 0.5f);
         player.Tap("Allow");
         player.Find("Settings");
-        Settled(tour, "home");
+        tour.Shot("home", after: 0.5f);
 
         player.Tap("Settings");
         player.Tap("Vibration");
-        Settled(tour, "settings");
+        tour.Shot("settings", after: 0.5f);
         player.PressEscape();
         player.PressEscape();
-        Settled(tour, "quit");
+        tour.Shot("quit", after: 0.5f);
     }
 
     public static void Messages(Tour tour)
@@ -39,23 +39,16 @@ internal static class MenuChapter
         TutorialSystemManager.Instance.DebugSkipAllTutorials();
         for (var level = 1; level < 9; level++) ProgressManager.Instance.mapProgress.SkipToNextLevel();
         tour.Host.LoadScene(SceneChanger.Instance.GetMainMenu());
-        Settled(tour, "home-later");
+        tour.Shot("home-later", after: 0.5f);
         CurrencyAnimator.Instance.ShowCoins(20, new Vector3(Screen.Center, 0));
         Popup.Spawn<DebugTextMessagePopup>().ShowMessageFor("Come back tomorrow for more!", 1);
-        tour.Host.Wait(0.75f);
-        tour.Shot("coins-and-message");
+        tour.Shot("coins-and-message", after: 0.75f);
         tour.Host.Wait(2);
 
         Popup.Spawn<NoAdsPopup>();
-        Settled(tour, "no-video");
+        tour.Shot("no-video", after: 0.5f);
         tour.Player.Tap("OK");
         Popup.Spawn<LoadScenePopup>();
-        Settled(tour, "loading");
-    }
-
-    private static void Settled(Tour tour, string name)
-    {
-        tour.Host.Wait(0.5f);
-        tour.Shot(name);
+        tour.Shot("loading", after: 0.5f);
     }
 }

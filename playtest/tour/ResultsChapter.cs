@@ -14,54 +14,54 @@ internal static class ResultsChapter
         var player = tour.Player;
         Begin(tour, level: 9);
         Win(tour, level: 9);
-        Shot(tour, "won-line", after: 0.7f);
-        Shot(tour, "won-closeup", after: 2.4f);
+        tour.Shot("won-line", after: 0.7f);
+        tour.Shot("won-closeup", after: 2.4f);
         player.Find("No thanks");
-        Shot(tour, "shop", after: 0.5f);
+        tour.Shot("shop", after: 0.5f);
         player.TapAt(new Vector2(230, 600));
-        Shot(tour, "shop-try-on", after: 0.6f);
+        tour.Shot("shop-try-on", after: 0.6f);
         player.Tap("Buy");
-        Shot(tour, "shop-bought", after: 0.6f);
+        tour.Shot("shop-bought", after: 0.6f);
         player.Tap("Continue");
-        Shot(tour, "gift", after: 1);
+        tour.Shot("gift", after: 1);
         player.Tap("Open");
-        Shot(tour, "gift-opening", after: 1.6f);
-        Shot(tour, "gift-roulette", after: 1.6f);
+        tour.Shot("gift-opening", after: 1.6f);
+        tour.Shot("gift-roulette", after: 1.6f);
         player.Find("Collect");
-        Shot(tour, "gift-prize", after: 0.2f);
+        tour.Shot("gift-prize", after: 0.2f);
         player.Tap("Collect");
-        Shot(tour, "gift-rare", after: 1);
+        tour.Shot("gift-rare", after: 1);
         player.Tap("Open it too");
         player.Find("Collect");
-        Shot(tour, "gift-rare-prize", after: 2.6f);
+        tour.Shot("gift-rare-prize", after: 2.6f);
         player.Tap("Collect");
-        Shot(tour, "won-result", after: 2.2f);
+        tour.Shot("won-result", after: 2.2f);
         player.Tap("Claim");
-        Shot(tour, "won-multiplied", after: 2.3f);
+        tour.Shot("won-multiplied", after: 2.3f);
         player.Find("Home");
 
         Win(tour, level: 10);
         player.Find("No thanks");
         World.Get<RandomShopPopup>().Setup([Assets.Get<WeaponAsset>("Umbrella"), Assets.Get<WeaponAsset>("Fish")]);
         player.Tap("Umbrella");
-        Shot(tour, "shop-weapon", after: 1);
+        tour.Shot("shop-weapon", after: 1);
         player.Tap("No thanks");
-        Shot(tour, "weapon-progress", after: 0.9f);
-        Shot(tour, "weapon-offer", after: 1.4f);
+        tour.Shot("weapon-progress", after: 0.9f);
+        tour.Shot("weapon-offer", after: 1.4f);
         player.Tap("Get it");
-        Shot(tour, "weapon-claimed", after: 0.8f);
+        tour.Shot("weapon-claimed", after: 0.8f);
         player.Tap("Continue");
         player.Tap("Collect");
         player.Find("Rate Gloomrun");
-        Shot(tour, "rate", after: 1);
+        tour.Shot("rate", after: 1);
         player.Tap("Close");
 
         Win(tour, level: 13);
         player.Tap("No thanks");
-        Shot(tour, "won-bonus", after: 1.1f);
+        tour.Shot("won-bonus", after: 1.1f);
         player.Tap("Collect");
         player.Tap("Home");
-        Shot(tour, "home-track", after: 1);
+        tour.Shot("home-track", after: 1);
     }
 
     public static void Lost(Tour tour)
@@ -70,22 +70,22 @@ internal static class ResultsChapter
         var round = new StagedRound(tour.Host, "Market2", PlayerRole.Impostor);
         new CarefulPlayer(tour.Host) { StandsStill = true }.Play();
         tour.Host.WaitUntil(() => round.Session.Result is not null);
-        Shot(tour, "lost-line", after: 0.7f);
-        Shot(tour, "lost-closeup", after: 2.4f);
+        tour.Shot("lost-line", after: 0.7f);
+        tour.Shot("lost-closeup", after: 2.4f);
         tour.Player.Tap("No thanks");
-        Shot(tour, "lost-result", after: 1.2f);
+        tour.Shot("lost-result", after: 1.2f);
         Popup.Spawn<NoInternetPopup>();
-        Shot(tour, "no-connection", after: 0.5f);
+        tour.Shot("no-connection", after: 0.5f);
     }
 
     public static void Challenge(Tour tour)
     {
         Begin(tour, level: 7);
         var challenge = Assets.Get<DailyChallengeDefinition>("Pirate Night");
-        Finish(tour, new StagedRound(tour.Host, "Pirates1", PlayerRole.Crewmate, builder => builder.session.SetupAsDailyChallenge(challenge)));
-        Shot(tour, "challenge-closeup", after: 3.1f);
+        Finish(new StagedRound(tour.Host, "Pirates1", PlayerRole.Crewmate, builder => builder.session.SetupAsDailyChallenge(challenge)));
+        tour.Shot("challenge-closeup", after: 3.1f);
         foreach (var button in new[] { "No thanks", "Open", "Collect", "No thanks" }) tour.Player.Tap(button);
-        Shot(tour, "challenge-result", after: 1.2f);
+        tour.Shot("challenge-result", after: 1.2f);
     }
 
     private static void Begin(Tour tour, int level)
@@ -98,14 +98,8 @@ internal static class ResultsChapter
     {
         var progress = ProgressManager.Instance.mapProgress;
         while (progress.CurrentLevelDisplayNumber < level) progress.SkipToNextLevel();
-        Finish(tour, new StagedRound(tour.Host, progress.CurrentLevel.SceneName, PlayerRole.Crewmate));
+        Finish(new StagedRound(tour.Host, progress.CurrentLevel.SceneName, PlayerRole.Crewmate));
     }
 
-    private static void Finish(Tour tour, StagedRound round) => round.InPeace().DoTasks(until: () => round.Session.Result is not null);
-
-    private static void Shot(Tour tour, string name, float after)
-    {
-        tour.Host.Wait(after);
-        tour.Shot(name);
-    }
+    private static void Finish(StagedRound round) => round.InPeace().DoTasks(until: () => round.Session.Result is not null);
 }

@@ -9,17 +9,13 @@ internal static class RoleChoiceChapter
     {
         var host = tour.Host;
         Popup.Spawn<RoleSelectionPopup>().Begin(_ => { }, null, showRoulette: true);
-        host.Wait(1);
-        tour.Shot("role-roulette");
+        tour.Shot("role-roulette", after: 1);
         host.Player.Tap("Be the Impostor");
-        host.Wait(1);
-        tour.Shot("role-impostor");
+        tour.Shot("role-impostor", after: 1);
 
         host.Restart();
         Popup.Spawn<RoleSelectionPopup>().Begin(_ => { }, PlayerRole.Crewmate, showRoulette: false);
-        host.Wait(2);
-        tour.Shot("role-friend");
-        host.Wait(1.2f);
-        tour.Shot("role-who");
+        tour.Shot("role-friend", after: 2);
+        tour.Shot("role-who", after: 1.2f);
     }
 }

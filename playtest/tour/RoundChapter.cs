@@ -10,20 +10,16 @@ internal static class RoundChapter
     {
         var host = tour.Host;
         var round = new StagedRound(host, "Market2", PlayerRole.Crewmate);
-        host.Wait(0.5f);
-        tour.Shot("round-1-start");
+        tour.Shot("round-1-start", after: 0.5f);
         round.Walk(Impostor, until: () => World.Get<CharacterPointer>().PointsAt is not null || !round.Crewmate.IsAlive);
-        host.Wait(0.2f);
-        tour.Shot("round-2-danger");
+        tour.Shot("round-2-danger", after: 0.2f);
         round.Walk(Impostor, until: () => !round.Crewmate.IsAlive);
-        host.Wait(1.5f);
-        tour.Shot("round-3-caught");
+        tour.Shot("round-3-caught", after: 1.5f);
 
         host.Restart();
         round = new StagedRound(host, "Mill4", PlayerRole.Impostor);
         new CarefulPlayer(host).PlayUntil(() => round.Session.crewmates.Count(prey => !prey.IsAlive) >= 2);
-        host.Wait(0.3f);
-        tour.Shot("round-4-hunt");
+        tour.Shot("round-4-hunt", after: 0.3f);
 
         // Only where standing still hides is the clock sure to run out.
         host.Restart();
@@ -33,8 +29,7 @@ internal static class RoundChapter
             host.WaitUntil(() => round.Session.RemainingTime < left, atMostSeconds: 60);
             tour.Shot($"round-{name}");
         }
-        host.Wait(4.5f);
-        tour.Shot("round-8-time-up");
+        tour.Shot("round-8-time-up", after: 4.5f);
 
         Vector3? Impostor() => round.Session.Impostors[0].SceneObject.Position;
     }

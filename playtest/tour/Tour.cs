@@ -61,6 +61,10 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
         Host.Boot();
     }
 
-    /// <summary>Marks the screen as it stands as a stop on the tour.</summary>
-    public void Shot(string name) => shoot(Host, name);
+    /// <summary>Marks the screen as a stop on the tour, at once or <paramref name="after"/> so many seconds.</summary>
+    public void Shot(string name, float after = 0)
+    {
+        Host.Wait(after);
+        shoot(Host, name);
+    }
 }

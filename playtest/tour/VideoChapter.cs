@@ -10,9 +10,7 @@ internal static class VideoChapter
         tour.Host.RealAds = new ClipAdService();
         tour.Host.Restart();
         AdsManager.Instance.RunVideoAd(_ => { });
-        tour.Host.Wait(0.8f);
-        tour.Shot("video-start");
-        tour.Host.Wait(2.5f);
-        tour.Shot("video");
+        tour.Shot("video-start", after: 0.8f);
+        tour.Shot("video", after: 2.5f);
     }
 }

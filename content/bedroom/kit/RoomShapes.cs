@@ -15,11 +15,7 @@ internal static class RoomShapes
     /// <summary>Turns z round for all that is put on it.</summary>
     public static SceneObject Stage() => new("Diorama") { LocalScale = new(1, 1, -1) };
 
-    public static Lazy<Mesh> Later(Action<MeshBuilder> shape) => new(() => MeshBuilder.Build(m =>
-    {
-        m.Sides = 14;
-        shape(m);
-    }));
+    public static Lazy<Mesh> Later(Action<MeshBuilder> shape) => new(() => MeshBuilder.Build(shape, sides: 14));
 
     public static SceneObject Shadow(Vector2 size) => new SceneObject("Shadow") { LocalScale = new(size.X, 1, size.Y) }
         .With(new MeshRenderer(Haze) { Material = Material.Decal, Color = Palette.Ink with { A = 0.75f }, Order = 1 });
@@ -40,9 +36,6 @@ internal static class RoomShapes
 
     extension(MeshBuilder m)
     {
-        /// <summary>A small ball without an outline.</summary>
-        public Piece Pip(float radius, Color color) => m.Bead(radius, color);
-
         public Piece Cushion(float width, float height, float depth, Color color) =>
             m.Box(width, height, depth, color, Math.Min(height, Math.Min(width, depth)) * 0.36f);
 

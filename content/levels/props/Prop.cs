@@ -9,7 +9,7 @@ public sealed class Prop(float width, float depth, Action<MeshBuilder> shape)
     public bool IsRound { get; }
     public int Columns => (int)MathF.Ceiling(Size.X / LevelPlan.CellSize);
     public int Rows => (int)MathF.Ceiling(Size.Y / LevelPlan.CellSize);
-    public Mesh Mesh => field ??= Shapes.LowPoly(shape);
+    public Mesh Mesh => field ??= MeshBuilder.Build(shape);
     public bool BlocksSight => Size.Y >= 1 && Mesh.Max.Y >= 0.95f;
     public Lamp? Lamp { get; init; }
     public MovingPart[] Moving { get; init; } = [];
@@ -32,7 +32,7 @@ public sealed class MovingPart(Vector3 pivot, Action<MeshBuilder> shape)
 
     public float Pace { get; init; } = 2;
 
-    private Mesh Mesh => field ??= Shapes.LowPoly(shape);
+    private Mesh Mesh => field ??= MeshBuilder.Build(shape);
 
     public SceneObject Build(float phase) =>
         new SceneObject("Moving") { LocalPosition = pivot }.With(new MeshRenderer(Mesh), new SceneryMotion(Spin, Sway, Pulse, Pace, phase));

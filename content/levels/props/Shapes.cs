@@ -3,13 +3,6 @@ namespace Gloomrun.Content.Levels;
 /// <summary>Shapes that scenery uses over and over, each with as few triangles as will do.</summary>
 internal static class Shapes
 {
-    public static Mesh LowPoly(Action<MeshBuilder> shape)
-    {
-        var builder = new MeshBuilder { Sides = 12 };
-        shape(builder);
-        return builder.ToMesh();
-    }
-
     public static Piece At(this Piece piece, Spot spot) => piece.Turn(0, spot.Yaw, 0).At(spot.Position);
 
     /// <summary>A box that stands on the origin.</summary>

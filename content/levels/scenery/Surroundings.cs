@@ -41,7 +41,10 @@ internal sealed class Surroundings(LevelDefinition level, SceneryStage stage, Tw
         {
             for (var row = 0; row <= along; row++)
             {
-                if (column % across == 0 || row % along == 0) yield return ring.Min + ring.Size * new Vector2((float)column / across, (float)row / along);
+                if (column % across == 0 || row % along == 0)
+                {
+                    yield return ring.Min + ring.Size * new Vector2((float)column / across, (float)row / along);
+                }
             }
         }
     }

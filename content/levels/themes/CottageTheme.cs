@@ -107,7 +107,10 @@ internal static class CottageTheme
         for (var coil = 0; coil < 3; coil++) m.Dome(0.5f - coil * 0.1f, 0.42f, Straw.Lighter(coil * 0.1f)).At(0, 0.3f + coil * 0.24f, 0);
         m.Dot(0.1f, Ink, 6).At(0, 0.42f, 0.5f);
     })
-    { Moving = [new(new(0, 1.2f, 0), m => m.Bead(0.07f, Lantern).Glow().At(0.6f, 0, 0).Around(3)) { Spin = new(0, 130, 0), Sway = new(0, 0.15f, 0) }] };
+    {
+        Moving = [new(new(0, 1.2f, 0), m => m.Bead(0.07f, Lantern).Glow().At(0.6f, 0, 0).Around(3))
+            { Spin = new(0, 130, 0), Sway = new(0, 0.15f, 0) }],
+    };
 
     public static readonly LevelTheme Theme = new()
     {

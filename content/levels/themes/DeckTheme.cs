@@ -118,7 +118,8 @@ internal static class DeckTheme
         Wall = new MasonryWall(Bark, Color.Hex(0xB5533F), Brass),
         Props = new Dictionary<char, Prop>
         {
-            ['O'] = Hoard, ['C'] = Cannon, ['N'] = Rowboat, ['M'] = Mast, ['L'] = LampPost, ['t'] = Chest, ['h'] = Helm, ['w'] = Capstan, ['r'] = Rope,
+            ['O'] = Hoard, ['C'] = Cannon, ['N'] = Rowboat, ['M'] = Mast, ['L'] = LampPost,
+            ['t'] = Chest, ['h'] = Helm, ['w'] = Capstan, ['r'] = Rope,
             ['s'] = Shot, ['p'] = Parrot, ['a'] = Anchor, ['b'] = Barrel, ['c'] = Crates, ['k'] = Sacks,
         },
         Clutter = [new(0.4f, m => m.Ring(0.1f, 0.2f, Burlap).At(0, 0.03f, 0)), new(0.4f, m => m.Bead(0.15f, Iron).At(0, 0.1f, 0))],

@@ -58,7 +58,8 @@ internal static class MarketTheme
         [
             new(new(0, 0.5f, 0), m =>
             {
-                foreach (var (color, at) in new[] { (Ember, new Vector3(-0.3f, 1, 0.1f)), (Sky, new(0.32f, 1.1f, 0.1f)), (Lantern, new(0, 1.4f, -0.2f)) })
+                foreach (var (color, at) in
+                    new[] { (Ember, new Vector3(-0.3f, 1, 0.1f)), (Sky, new(0.32f, 1.1f, 0.1f)), (Lantern, new(0, 1.4f, -0.2f)) })
                 {
                     m.Stick(default, at, 0.012f, Cream).Outline(0);
                     m.Ellipsoid(0.28f, 0.34f, 0.28f, color).At(at);

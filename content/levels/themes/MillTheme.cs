@@ -114,7 +114,8 @@ internal static class MillTheme
     {
         Moving =
         [
-            new(new(0, 3.1f, 1.5f), m => m.Group(() => m.Box(0.6f, 0.08f, 1.7f, Pine).At(0.2f, 0, 1.05f).Around(4)).Turn(90, 0, 0)) { Spin = new(0, 0, 22) },
+            new(new(0, 3.1f, 1.5f), m => m.Group(() => m.Box(0.6f, 0.08f, 1.7f, Pine).At(0.2f, 0, 1.05f).Around(4)).Turn(90, 0, 0))
+            { Spin = new(0, 0, 22) },
         ],
     };
 
@@ -131,7 +132,8 @@ internal static class MillTheme
         Clutter = [Plants.Tuft, Plants.Posy(Ember), Plants.Posy(Sky), Plants.Pebbles],
         IndoorClutter = [new(0.4f, m => m.Spike(0.25f, 0.22f, Cream).Outline(0)), new(0.4f, m => m.Spike(0.25f, 0.2f, Straw).Outline(0))],
         Verge = [HayBale, Plants.Bush(Fir, Lantern), Plants.Boulder, Plants.Bush(Grass, Ember)],
-        Skyline = [Haystack, Plants.GreatTree(Color.Hex(0xE0A04A)), Plants.GreatTree(Grass), Plants.GreatTree(Color.Hex(0xD9744A)), Haystack, Windmill],
+        Skyline = [Haystack, Plants.GreatTree(Color.Hex(0xE0A04A)), Plants.GreatTree(Grass),
+            Plants.GreatTree(Color.Hex(0xD9744A)), Haystack, Windmill],
         Rugs = [Color.Hex(0x7FA8C9), Color.Hex(0xD9796A)],
     };
 }

@@ -90,7 +90,8 @@ internal static class WoodTheme
         {
             ['O'] = ToadstoolHouse, ['A'] = Tent, ['W'] = YardProps.Well, ['N'] = FallenLog, ['L'] = Caps(Foxfire, glowing: true),
             ['g'] = Caps(Blush, glowing: true), ['t'] = Caps(Ember, glowing: false), ['f'] = Campfire, ['s'] = Stump, ['x'] = Crystals, ['n'] = Fern,
-            ['q'] = Snail, ['i'] = StandingStone, ['r'] = Boulder, ['b'] = Bush(Fir, Ember), ['T'] = Tree(Teal.Darker(0.1f)), ['w'] = YardProps.Woodpile,
+            ['q'] = Snail, ['i'] = StandingStone, ['r'] = Boulder, ['b'] = Bush(Fir, Ember),
+            ['T'] = Tree(Teal.Darker(0.1f)), ['w'] = YardProps.Woodpile,
         },
         Clutter = [Tuft, Sprout(Foxfire), Sprout(Ember), Pebbles, Posy(Lilac)],
         Verge = [Bush(Fir, Blush), Boulder, Stump, new(1, m => Toadstool(m, Foxfire, 0.8f))],

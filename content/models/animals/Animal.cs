@@ -1,6 +1,5 @@
 using Norvane.Duskhollow.Customization;
 using Norvane.Common.TagHolder;
-using static Gloomrun.Content.Palette;
 
 namespace Gloomrun.Content.Models;
 

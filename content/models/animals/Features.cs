@@ -1,5 +1,3 @@
-using static Gloomrun.Content.Palette;
-
 namespace Gloomrun.Content.Models;
 
 /// <summary>Parts that several animals have, each in its own size and colour.</summary>

@@ -1,7 +1,6 @@
 using Norvane.Duskhollow;
 using Norvane.Duskhollow.AI;
 using Norvane.Duskhollow.Crewmate;
-using Norvane.Duskhollow.Impostor;
 using Norvane.Duskhollow.Obstacles;
 
 namespace Gloomrun.Content.Round;

@@ -47,10 +47,9 @@ public static class Windows
 
     private static Mesh Frame(float width, float wallThickness) => MeshBuilder.Build(mesh =>
     {
-        mesh.Sides = 8;
         mesh.Box(width, 0.36f, wallThickness * 0.8f, Timber.Darker(0.25f)).At(0, 0.18f, 0);
         mesh.Box(width, 0.14f, wallThickness + 0.16f, Timber.Lighter(0.15f)).At(0, 0.42f, 0);
         mesh.Box(0.24f, 1.35f, wallThickness + 0.12f, Timber).At(width / 2, 0.675f, 0).Mirror();
         mesh.Sphere(0.17f, Lantern).Glow().At(width / 2, 1.5f, 0).Mirror();
-    });
+    }, sides: 8);
 }

@@ -24,7 +24,8 @@ public static class Hud
             Clock().Liftable().AtTop(TopRow),
             Crew(level.crewmateCount).AtTopRight(26, TopRow),
             Objective().Liftable().AtTop(TopRow + 124))
-        .With(new FadeCanvasGroupConditionListener { variable = Variables.Bool("sessionOver"), condition = new BoolVariable.Condition { invert = true } }));
+        .With(new FadeCanvasGroupConditionListener
+        { variable = Variables.Bool("sessionOver"), condition = new BoolVariable.Condition { invert = true } }));
 
     private static SceneObject Score(LevelDefinition level, TaskBar.Mode mode, Color color)
     {

@@ -18,7 +18,8 @@ internal static class PowerupLooks
 
     private static readonly ParticleEffect Ripples = new()
     {
-        Shape = ParticleShape.Ring, Burst = 1, Rate = 1.8f, Life = (0.9f, 0.9f), Speed = (0, 0), Size = (Coins.MagnetReach * 1.4f, Coins.MagnetReach * 1.4f),
+        Shape = ParticleShape.Ring, Burst = 1, Rate = 1.8f, Life = (0.9f, 0.9f), Speed = (0, 0),
+        Size = (Coins.MagnetReach * 1.4f, Coins.MagnetReach * 1.4f),
         SizeOverLife = new((0, 1), (1, 0.15f)), Flat = true, LocalSpace = true,
         Colors = [Palette.Ember with { A = 0 }], EndColor = Palette.Ember with { A = 0.8f }, FadeOut = 0.2f,
     };
@@ -47,7 +48,10 @@ internal static class PowerupLooks
     {
         protected override void OnDestroyed()
         {
-            if (SceneObject.Parent is { ActiveInScene: true } holder && holder.Find<IPlayableCharacter>() is { IsPlayer: true }) Sfx.PowerupEnd.Play();
+            if (SceneObject.Parent is { ActiveInScene: true } holder && holder.Find<IPlayableCharacter>() is { IsPlayer: true })
+            {
+                Sfx.PowerupEnd.Play();
+            }
         }
     }
 }

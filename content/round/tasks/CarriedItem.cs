@@ -55,7 +55,8 @@ public static class CarriedItem
         model.animator = model.SceneObject.Add(new Animator(Gestures.Of(kind.Gesture)));
         model.SceneObject.Add(new AnimateOnInteractTransformed { snapTime = 0.16f });
         if (kind.Stream is not var (color, from)) return;
-        body.Add(new SceneObject("Spout") { LocalPosition = from }.With(new ParticleEmitter(TaskEffects.Stream) { Color = color, PlayOnEnable = false }.As(out var stream)));
+        body.Add(new SceneObject("Spout") { LocalPosition = from }
+            .With(new ParticleEmitter(TaskEffects.Stream) { Color = color, PlayOnEnable = false }.As(out var stream)));
         model.SceneObject.Add(new ToolStream(stream));
     }
 

@@ -61,7 +61,8 @@ internal sealed class DrawList
         Floors.Sort(static (a, b) => (a.Renderer.Order, a.Sequence).CompareTo((b.Renderer.Order, b.Sequence)));
         Decals.Sort(static (a, b) => (a.Renderer.Order, a.Mesh is null, a.Sequence).CompareTo((b.Renderer.Order, b.Mesh is null, b.Sequence)));
         Solids.Sort(static (a, b) => (a.Renderer is SkinnedMeshRenderer, a.Depth).CompareTo((b.Renderer is SkinnedMeshRenderer, b.Depth)));
-        Blended.Sort(static (a, b) => (IsOnTop(a), a.Renderer.Order, b.Depth, a.Sequence).CompareTo((IsOnTop(b), b.Renderer.Order, a.Depth, b.Sequence)));
+        Blended.Sort(static (a, b) =>
+            (IsOnTop(a), a.Renderer.Order, b.Depth, a.Sequence).CompareTo((IsOnTop(b), b.Renderer.Order, a.Depth, b.Sequence)));
     }
 
     private static bool IsOnTop(in DrawItem item) => item.Renderer is SpriteRenderer { OnTop: true };

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Gloomrun.Desktop;
 
-/// <summary>Puts off work that can wait once a frame has run long. On a machine where every frame does, it still goes on, a piece at a time.</summary>
+/// <summary>
+/// Puts off work that can wait once a frame has run long. On a machine where every frame does, it still goes on, a piece at a time.
+/// </summary>
 public sealed class FrameBudget
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMilliseconds(12);

@@ -27,7 +27,7 @@ public static class TweenExtensions
     public static Sequence DoBoxOpen(this Image boxImage, Tween? resultTween, Action? onOpen)
     {
         var box = boxImage.SceneObject;
-        var sequence = Tween.Sequence(box).Then(box.ShakeRotation(new Shake(2, new Vector3(0, 0, 30), Randomness: 15, FadeOut: false)));
+        var sequence = Tween.Sequence(box).Then(box.ShakeRotation(new Shake(2, new Vector3(0, 0, 30), Stray: 15, FadeOut: false)));
         if (onOpen is not null) sequence.Call(onOpen);
         sequence.Then(boxImage.TweenAlpha(0, 0.5f)).Also(box.TweenScale(1.5f, 1).Eased(Ease.InOutCubic));
         if (resultTween is not null) sequence.Also(resultTween);

@@ -22,7 +22,8 @@ internal static class CottageTasks
         Fixture = new(mesh => mesh.Tub(0.32f, 0.48f, 0.6f, Clay, Clay.Lighter(0.2f), Soil)),
         Before = new(mesh =>
         {
-            mesh.Tube([(new(0, 0.6f, 0), 0.05f), (new(0, 1.05f, 0), 0.05f), (new(-0.2f, 1.25f, 0), 0.05f), (new(-0.42f, 1.1f, 0), 0.05f)], Withered, 5);
+            mesh.Tube([(new(0, 0.6f, 0), 0.05f), (new(0, 1.05f, 0), 0.05f), (new(-0.2f, 1.25f, 0), 0.05f), (new(-0.42f, 1.1f, 0), 0.05f)],
+                Withered, 5);
             mesh.Ellipsoid(0.14f, 0.2f, 0.14f, Pink.Darker(0.3f), 6).At(-0.46f, 0.95f, 0);
             mesh.Blade(0.45f, Withered).Turn(20, 90, 0).At(0, 0.9f, 0);
         }),
@@ -37,7 +38,8 @@ internal static class CottageTasks
     private static GatherTask Basket => new()
     {
         Name = "basket", Messages = ("Pick up the basket", "Gather the apples"), Sound = Sfx.Pick, Effect = TaskEffects.Leaves,
-        Eye = new(0.2f, 0.56f, 0.62f), Spot = new(0, 1.05f, 0.3f), Load = [new(-0.22f, 0.75f, 0.18f), new(0.24f, 0.75f, 0.15f), new(0, 0.78f, -0.24f)],
+        Eye = new(0.2f, 0.56f, 0.62f), Spot = new(0, 1.05f, 0.3f),
+        Load = [new(-0.22f, 0.75f, 0.18f), new(0.24f, 0.75f, 0.15f), new(0, 0.78f, -0.24f)],
         Carried = new(mesh =>
         {
             mesh.Tub(0.42f, 0.6f, 0.65f, Timber, Straw, Bark);
@@ -103,7 +105,8 @@ internal static class CottageTasks
         After = new(mesh =>
         {
             mesh.Disc(0.3f, Clay.Darker(0.2f)).At(0, 1, 0);
-            mesh.Tube([(new(0.1f, 1.15f, 0), 0.04f), (new(0.2f, 1.35f, 0), 0.07f), (new(0.08f, 1.55f, 0), 0.07f), (new(0.18f, 1.75f, 0), 0.03f)], Color.White, 5)
+            mesh.Tube([(new(0.1f, 1.15f, 0), 0.04f), (new(0.2f, 1.35f, 0), 0.07f), (new(0.08f, 1.55f, 0), 0.07f), (new(0.18f, 1.75f, 0), 0.03f)],
+                Color.White, 5)
                 .Glow().Outline(0).Copy().At(-0.28f, -0.05f, 0);
         }),
     };

@@ -56,7 +56,8 @@ internal static class MarketTasks
             mesh.Rod(new(-0.78f, 1.55f, 0), new(0.78f, 1.55f, 0), 0.07f, Timber, 6);
             mesh.Rod(new(-0.12f, 1.55f, 0), new(0.12f, 1.55f, 0), 0.15f, Straw, 6);
         }),
-        Before = new(mesh => mesh.Tube([(new(0, 1.5f, 0.1f), 0.04f), (new(0, 1, 0.1f), 0.04f), (new(0.1f, 0.88f, 0.1f), 0.05f), (new(0.2f, 1, 0.1f), 0.04f)], Straw, 5)),
+        Before = new(mesh => mesh.Tube(
+            [(new(0, 1.5f, 0.1f), 0.04f), (new(0, 1, 0.1f), 0.04f), (new(0.1f, 0.88f, 0.1f), 0.05f), (new(0.2f, 1, 0.1f), 0.04f)], Straw, 5)),
         After = new(mesh =>
         {
             mesh.Disc(0.55f, Sky).Glow(0.5f).At(0, 0.59f, 0);

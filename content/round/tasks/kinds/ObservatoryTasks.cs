@@ -66,7 +66,8 @@ internal static class ObservatoryTasks
 
     private static DeliverTask Planet => new()
     {
-        Name = "planet", Messages = ("Pick up the stray planet", "Put it back in orbit"), Sound = Sfx.Drop, Effect = TaskEffects.Sparks, Shines = true,
+        Name = "planet", Messages = ("Pick up the stray planet", "Put it back in orbit"),
+        Sound = Sfx.Drop, Effect = TaskEffects.Sparks, Shines = true,
         Eye = new(0.19f, 0.8f, 0.42f), Spot = new(0, 1.2f, 0),
         Carried = new(mesh => Ringed(mesh).At(0, 0.6f, 0)),
         Fixture = new(mesh =>

@@ -10,14 +10,16 @@ internal static class TaskShapes
     {
         /// <summary>Half a hoop standing on the origin, from side to side.</summary>
         public Piece Hoop(float radius, float height, float thickness, Color color) => mesh.Tube(
-            [.. Enumerable.Range(0, 7).Select(i => (new Vector3(MathF.Cos(i * MathF.PI / 6) * radius, MathF.Sin(i * MathF.PI / 6) * height, 0), thickness))],
+            [.. Enumerable.Range(0, 7)
+                .Select(i => (new Vector3(MathF.Cos(i * MathF.PI / 6) * radius, MathF.Sin(i * MathF.PI / 6) * height, 0), thickness))],
             color, 5);
 
         /// <summary>A flared vessel with a rim, and the colour of what is in it.</summary>
         public Piece Tub(float bottom, float top, float height, Color color, Color rim, Color inside) => mesh.Group(() =>
         {
             mesh.Lathe([(0, 0), (bottom, 0), (top, height)], color);
-            mesh.Lathe([(top - 0.04f, height - 0.1f), (top + 0.06f, height - 0.06f), (top + 0.04f, height + 0.05f), (top - 0.07f, height + 0.03f)], rim);
+            mesh.Lathe(
+                [(top - 0.04f, height - 0.1f), (top + 0.06f, height - 0.06f), (top + 0.04f, height + 0.05f), (top - 0.07f, height + 0.03f)], rim);
             mesh.Disc(top - 0.04f, inside).At(0, height + 0.02f, 0);
         });
 

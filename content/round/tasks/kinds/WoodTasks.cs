@@ -109,7 +109,8 @@ internal static class WoodTasks
         Eye = new(0.14f, 0.62f, 0.15f), Spot = new(0, 0.9f, 0),
         Carried = new(mesh =>
         {
-            mesh.Tube([(new(0, 0.05f, 0), 0.18f), (new(0.04f, 0.6f, 0), 0.18f), (new(-0.15f, 1, 0), 0.12f), (new(-0.35f, 1.35f, 0), 0.07f)], Timber, 6);
+            mesh.Tube([(new(0, 0.05f, 0), 0.18f), (new(0.04f, 0.6f, 0), 0.18f), (new(-0.15f, 1, 0), 0.12f), (new(-0.35f, 1.35f, 0), 0.07f)],
+                Timber, 6);
             mesh.Rod(new(0.05f, 0.7f, 0), new(0.42f, 1.15f, 0), 0.09f, Timber, 6);
             mesh.Blade(0.55f, Leaf).Turn(-40, 60, 0).At(0.42f, 1.15f, 0);
             mesh.Blade(0.5f, Leaf).Turn(-40, -70, 0).At(-0.33f, 1.3f, 0);
