@@ -46,7 +46,7 @@ internal sealed partial class CosyNook
         m.Cone(0.72f, 0.38f, 0.8f, Flame, 20).Glow(0.9f).At(0, 1.8f, 0);
         m.Torus(0.71f, 0.05f, Ember, 20).At(0, 1.84f, 0);
         m.Torus(0.38f, 0.05f, Ember).At(0, 2.6f, 0);
-        m.Bead(0.07f, Ember).At(0, 1.68f, 0.7f).Around(14);
+        m.Pip(0.07f, Ember).At(0, 1.68f, 0.7f).Around(14);
     }).Lit(new(0, 1.9f, 0), Flame, 2.4f);
 
     private static FurnitureLook Fireplace() => new FurnitureLook(m =>
@@ -75,7 +75,7 @@ internal sealed partial class CosyNook
         m.Cylinder(0.1f, 0.25f, Walnut, 8).At(0.6f, 0, 0.5f).Mirror();
         m.Cushion(1.5f, 0.45f, 1.35f, Teal).At(0, 0.42f, 0);
         m.Box(1.45f, 1.6f, 0.45f, Teal, 0.2f).Turn(-8, 0, 0).At(0, 1.25f, -0.55f);
-        m.Bead(0.06f, Fir).At(0.3f, 1.7f, -0.38f).Mirror();
+        m.Pip(0.06f, Fir).At(0.3f, 1.7f, -0.38f).Mirror();
         m.Capsule(0.25f, 0.85f, Teal.Darker(0.08f)).Turn(90, 0, 0).At(0.68f, 0.88f, 0.05f).Mirror();
         m.Cushion(1, 0.28f, 1.05f, Cream).At(0, 0.74f, 0.15f);
         m.Cushion(0.62f, 0.62f, 0.24f, Palette.Lantern).Turn(-20, 0, 12).At(0, 1.15f, -0.16f);

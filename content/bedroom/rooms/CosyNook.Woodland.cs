@@ -103,7 +103,7 @@ internal sealed partial class CosyNook
             m.Plate(0.46f, 0.2f, Straw).Turn(-18, 0, 0).At(0, 1.45f, -0.55f);
             for (var chip = 0; chip < 5; chip++)
             {
-                m.Bead(0.06f, Soil).At(Polar(0.26f, chip * 72) + Vector3.UnitZ * 0.2f).Turn(-18, 0, 0).At(0, 1.45f, -0.55f);
+                m.Pip(0.06f, Soil).At(Polar(0.26f, chip * 72) + Vector3.UnitZ * 0.2f).Turn(-18, 0, 0).At(0, 1.45f, -0.55f);
             }
         }).Turn(8, 0, 0).At(0, 0.16f, -0.05f);
     });

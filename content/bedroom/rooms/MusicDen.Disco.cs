@@ -21,7 +21,7 @@ internal sealed partial class MusicDen
         m.Dot(0.36f, Ink, 20).At(0, 1.9f, 0.52f);
         m.Dot(0.12f, Ember, 12).At(0, 1.9f, 0.53f);
         m.Box(1.05f, 0.3f, 0.3f, Brass).At(0, 1.35f, 0.55f);
-        for (var key = 0; key < 5; key++) m.Bead(0.07f, Bright[key]).Glow().At(key * 0.18f - 0.36f, 1.36f, 0.7f);
+        for (var key = 0; key < 5; key++) m.Pip(0.07f, Bright[key]).Glow().At(key * 0.18f - 0.36f, 1.36f, 0.7f);
         m.Panel(0.9f, 0.9f, Night).At(0, 0.68f, 0.51f);
         for (var bar = -2; bar <= 2; bar++) m.Panel(0.05f, 0.9f, Brass).At(bar * 0.17f, 0.68f, 0.52f);
         m.Star(0.26f, Palette.Lantern).At(0, 0.7f, 0.56f);
@@ -90,7 +90,7 @@ internal sealed partial class MusicDen
         Cone(m, 0.19f).At(0.24f, 1.55f, 0.37f).Mirror();
         m.Cone(0.22f, 0.12f, 0.22f, Brass, 12).At(0, 1.85f, 0);
         m.Vase(Flame, (0.12f, 0), (0.22f, 0.16f), (0.17f, 0.45f), (0.1f, 0.7f)).Glow().At(0, 2.05f, 0);
-        m.Bead(0.1f, Ember).Glow().At(0.02f, 2.25f, 0.15f).Copy().Scale(0.7f).At(0, 0.95f, 0.02f);
+        m.Pip(0.1f, Ember).Glow().At(0.02f, 2.25f, 0.15f).Copy().Scale(0.7f).At(0, 0.95f, 0.02f);
         m.Cone(0.11f, 0.06f, 0.14f, Brass, 12).At(0, 2.74f, 0);
     }).Moving(new(0, 0.63f, 0.45f), Stirring.Thump, m => Cone(m, 0.46f)).Lit(new(0, 2.3f, 0), Orange, 1.6f);
 

@@ -13,7 +13,7 @@ internal sealed partial class MusicDen
         m.Cylinder(0.09f, 0.3f, Walnut, 8).At(0.7f, 0, 0.38f).Mirror();
         m.Block(1.8f, 0.95f, 1.05f, Oak).At(0, 0.25f, 0);
         m.Box(0.72f, 0.68f, 0.06f, Pine, 0.02f).At(0.41f, 0.72f, 0.53f).Mirror();
-        m.Bead(0.06f, Walnut).At(0.16f, 0.74f, 0.6f).Mirror();
+        m.Pip(0.06f, Walnut).At(0.16f, 0.74f, 0.6f).Mirror();
         m.Block(1.05f, 0.34f, 0.9f, Walnut).At(0.05f, 1.2f, 0);
         m.Cylinder(0.42f, 0.05f, Ink).At(0.05f, 1.54f, 0.03f);
         m.Disc(0.13f, Ember).At(0.05f, 1.6f, 0.03f);
@@ -68,7 +68,7 @@ internal sealed partial class MusicDen
         for (var t = 0.14f; t < 0.9f; t += 0.11f) m.Rod(Neck(t), Belly((Neck(t).X + 0.4f) / 1.25f), 0.018f, Cream, 4).Outline(0).Glow();
         m.Sphere(0.19f, Sky, 12).Scale(1.25f, 1, 1).At(0.5f, 2.25f, 0);
         m.Spike(0.06f, 0.16f, Orange).Turn(0, 0, -90).At(0.7f, 2.27f, 0.04f);
-        m.Bead(0.035f, Ink).At(0.6f, 2.33f, 0.15f);
+        m.Pip(0.035f, Ink).At(0.6f, 2.33f, 0.15f);
     });
 
     private static FurnitureLook Cello() => new(m =>

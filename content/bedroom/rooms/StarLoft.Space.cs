@@ -26,7 +26,7 @@ internal sealed partial class StarLoft
         m.Cushion(1.1f, 0.3f, 0.55f, Color.White).Turn(20, 0, 0).At(0, 0.8f, 0.25f);
         m.Cushion(1.68f, 0.42f, 1.35f, Sky).At(0, 0.6f, 1.2f);
         m.FlatStar(0.34f, Flame).Turn(-90, 0, 0).At(0, 0.82f, 1.25f);
-        for (var light = 0; light < 3; light++) m.Bead(0.08f, Bright[light]).Glow().At(light * 0.35f - 0.35f, 0.22f, 1.85f);
+        for (var light = 0; light < 3; light++) m.Pip(0.08f, Bright[light]).Glow().At(light * 0.35f - 0.35f, 0.22f, 1.85f);
     }).Lit(new(0, 2, 0), Sky, 2);
 
     private static FurnitureLook OrbitRug() => new(m =>
@@ -70,9 +70,9 @@ internal sealed partial class StarLoft
     }).Moving(new(0, 1.55f, 0), Stirring.Float, m =>
     {
         m.Lathe([(0, -0.2f), (0.45f, -0.16f), (0.8f, 0), (0.76f, 0.08f), (0.4f, 0.2f), (0, 0.2f)], Stone.Lighter(0.3f), 20);
-        m.Bead(0.08f, Ember).Glow().At(0, 0.12f, 0.65f).Around(8);
+        m.Pip(0.08f, Ember).Glow().At(0, 0.12f, 0.65f).Around(8);
         m.Sphere(0.33f, Leaf).At(0, 0.38f, 0);
-        m.Bead(0.06f, Ink).At(0.12f, 0.52f, 0.26f).Mirror();
+        m.Pip(0.06f, Ink).At(0.12f, 0.52f, 0.26f).Mirror();
         m.Rod(new(0.12f, 0.6f, 0), new(0.24f, 0.92f, 0), 0.03f, Leaf, 6).Mirror();
         m.Sphere(0.08f, Flame, 8).Glow().At(0.25f, 0.95f, 0).Mirror();
     }).Lit(new(0, 0.9f, 0), Leaf.Lighter(0.4f), 1.9f);

@@ -68,7 +68,7 @@ internal sealed partial class StarLoft
     {
         m.Vase(Ember, (0.68f, 0), (0.6f, 0.3f), (0.58f, 0.7f), (0.62f, 0.95f));
         m.Cylinder(0.66f, 0.08f, Cream, 20).At(0, 0.93f, 0);
-        m.Bead(0.06f, Palette.Lantern).At(0, 0.86f, 0.66f).Around(14);
+        m.Pip(0.06f, Palette.Lantern).At(0, 0.86f, 0.66f).Around(14);
         m.Cone(0.38f, 0.26f, 0.22f, Brass).At(0, 1, 0);
         m.Sphere(0.52f, Sky, 20).Paint(point => Color.Lerp(Gem, Sky.Lighter(0.6f), Maths.Clamp01(point.Y + 0.55f))).Glow().At(0, 1.65f, 0);
         m.FlatStar(0.2f, Color.White, 4, 0.3f).Glow().Turn(-Pitch, 0, 0).At(-0.1f, 1.98f, 0.45f);
@@ -80,7 +80,7 @@ internal sealed partial class StarLoft
         m.Vase(Iron, (0, 0.3f), (0.6f, 0.45f), (0.8f, 0.9f), (0.62f, 1.35f));
         m.Torus(0.65f, 0.1f, Slate, 20).At(0, 1.36f, 0);
         m.Disc(0.62f, Leaf.Lighter(0.25f)).Glow().At(0, 1.38f, 0);
-        m.Bead(0.13f, Leaf.Lighter(0.6f)).Glow().At(0.1f, 1.4f, 0.28f).Around(3);
+        m.Pip(0.13f, Leaf.Lighter(0.6f)).Glow().At(0.1f, 1.4f, 0.28f).Around(3);
         m.Rod(new(0.2f, 1.3f, -0.1f), new(0.55f, 2.15f, -0.35f), 0.06f, Oak, 8);
         m.Star(0.22f, Brass).At(0, 0.92f, 0.81f);
     }).Moving(new(0, 0.1f, 0.6f), Stirring.Flicker, m => m.Flame(0.55f).Copy().Scale(0.8f).At(0.35f, 0, -0.1f).Mirror())

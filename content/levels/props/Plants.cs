@@ -7,7 +7,7 @@ internal static class Plants
 {
     public static readonly Prop Tuft = new(0.4f, m => m.Spike(0.07f, 0.45f, Grass, 3).Outline(0).Turn(22, 0, 0).At(0, 0, 0.04f).Around(3));
 
-    public static readonly Prop Pebbles = new(0.4f, m => m.Bead(0.17f, Stone).At(0.1f, 0.05f, 0).Copy().Scale(0.7f).At(-0.27f, 0, 0.05f));
+    public static readonly Prop Pebbles = new(0.4f, m => m.Pip(0.17f, Stone).At(0.1f, 0.05f, 0).Copy().Scale(0.7f).At(-0.27f, 0, 0.05f));
 
     public static readonly Prop Boulder = new(1.35f, m =>
     {
@@ -41,7 +41,7 @@ internal static class Plants
         m.Lathe([(0.4f, 0), (0.22f, 0.25f), (0.18f, 1.1f)], Bark, 6);
         m.Puff(0.82f, leaves).At(0, 1.6f, 0);
         m.Puff(0.52f, leaves, 8).At(0.58f, 1.25f, 0.2f).Mirror();
-        if (fruit is { } color) m.Bead(0.14f, color).At(0.3f, 1.95f, 0.62f).Around(4);
+        if (fruit is { } color) m.Pip(0.14f, color).At(0.3f, 1.95f, 0.62f).Around(4);
     });
 
     /// <summary>Too big for a plan; it stands in the surroundings.</summary>

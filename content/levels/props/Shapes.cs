@@ -32,7 +32,7 @@ internal static class Shapes
         m.Lathe([(0, 0), (radius, 0), (radius * 0.92f, height * 0.45f), (radius * 0.55f, height * 0.86f), (0, height)], color, sides);
 
     /// <summary>A small ball without an outline.</summary>
-    public static Piece Bead(this MeshBuilder m, float radius, Color color) =>
+    public static Piece Pip(this MeshBuilder m, float radius, Color color) =>
         m.Lathe([(radius * 0.8f, -radius * 0.6f), (radius, radius * 0.1f), (radius * 0.6f, radius * 0.8f), (0, radius)], color, 6).Outline(0);
 
     /// <summary>Foliage: darker below, lighter on top.</summary>
@@ -71,7 +71,7 @@ internal static class Shapes
     /// <summary>A heap of round things, about 0.8 across.</summary>
     public static Piece Heap(this MeshBuilder m, Color color) => m.Group(() =>
     {
-        m.Bead(0.19f, color.Darker(0.08f)).At(0.17f, 0, 0.17f).Around(4);
-        m.Bead(0.19f, color.Lighter(0.2f)).At(0, 0.17f, 0);
+        m.Pip(0.19f, color.Darker(0.08f)).At(0.17f, 0, 0.17f).Around(4);
+        m.Pip(0.19f, color.Lighter(0.2f)).At(0, 0.17f, 0);
     });
 }

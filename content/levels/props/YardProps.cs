@@ -66,7 +66,7 @@ internal static class YardProps
         m.Stick(new(-0.7f, 1.1f, 0), new(0.7f, 1.1f, 0), 0.09f, Straw);
         m.Cone(0.36f, 0.25f, 0.65f, Sky, 6).At(0, 0.58f, 0);
         m.Sphere(0.27f, Burlap).At(0, 1.45f, 0);
-        m.Bead(0.045f, Ink).At(0.1f, 1.46f, 0.24f).Mirror();
+        m.Pip(0.045f, Ink).At(0.1f, 1.46f, 0.24f).Mirror();
         m.Lathe([(0, 0), (0.42f, 0), (0.2f, 0.08f), (0, 0.45f)], Plum).Turn(-25, 0, 0).At(0, 1.62f, -0.08f);
     });
 

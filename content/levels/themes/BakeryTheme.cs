@@ -29,7 +29,7 @@ internal static class BakeryTheme
                 {
                     var radius = 1.1f - tier * 0.32f;
                     m.Cylinder(radius, 0.42f, Sponge, 12).Paint(point => point.Y < 0.2f ? Sponge : tier == 1 ? Cream : Rose).At(0, tier * 0.42f, 0);
-                    m.Bead(0.1f, Ember).At(0, tier * 0.42f + 0.48f, radius - 0.16f).Around(7 - tier * 2);
+                    m.Pip(0.1f, Ember).At(0, tier * 0.42f + 0.48f, radius - 0.16f).Around(7 - tier * 2);
                 }
             }) { Spin = new(0, 16, 0) },
         ],
@@ -97,6 +97,6 @@ internal static class BakeryTheme
     {
         m.Lathe([(0.4f, 0), (0.56f, 0.5f)], Sponge);
         m.Dome(0.62f, 0.55f, icing).At(0, 0.48f, 0);
-        m.Bead(0.16f, Ember).At(0, 1.1f, 0);
+        m.Pip(0.16f, Ember).At(0, 1.1f, 0);
     });
 }

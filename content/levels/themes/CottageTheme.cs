@@ -75,7 +75,7 @@ internal static class CottageTheme
             new(new(0.4f, 0.62f, 0), m =>
             {
                 m.Dome(0.22f, 0.18f, Lantern, 6);
-                m.Bead(0.13f, Lantern).At(0, 0.26f, 0.1f);
+                m.Pip(0.13f, Lantern).At(0, 0.26f, 0.1f);
                 m.Spike(0.06f, 0.14f, Orange, 4).Turn(90, 0, 0).At(0, 0.26f, 0.2f);
             }) { Spin = new(0, 25, 0), Sway = new(0.12f, 0.02f, 0) },
         ],
@@ -108,7 +108,7 @@ internal static class CottageTheme
         m.Dot(0.1f, Ink, 6).At(0, 0.42f, 0.5f);
     })
     {
-        Moving = [new(new(0, 1.2f, 0), m => m.Bead(0.07f, Lantern).Glow().At(0.6f, 0, 0).Around(3))
+        Moving = [new(new(0, 1.2f, 0), m => m.Pip(0.07f, Lantern).Glow().At(0.6f, 0, 0).Around(3))
             { Spin = new(0, 130, 0), Sway = new(0, 0.15f, 0) }],
     };
 

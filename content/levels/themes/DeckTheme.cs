@@ -40,7 +40,7 @@ internal static class DeckTheme
         m.Box(1.25f, 0.7f, 0.22f, Walnut, 0.1f).Turn(-20, 0, 0).At(0, 0.85f, -0.45f);
         m.Dome(0.36f, 0.25f, Lantern).Scale(1.5f, 1, 1).Glow(0.6f).Outline(0).At(0, 0.55f, 0);
         m.Panel(0.12f, 0.5f, Brass).At(0.4f, 0.27f, 0.43f).Mirror();
-        m.Bead(0.12f, Gem).Glow().At(0.2f, 0.8f, 0.1f);
+        m.Pip(0.12f, Gem).Glow().At(0.2f, 0.8f, 0.1f);
     })
     { Lamp = new Lamp(0, 3) };
 
@@ -49,8 +49,8 @@ internal static class DeckTheme
         m.Spike(1.35f, 0.8f, Lantern, 10).Glow(0.4f);
         m.Disc(0.15f, Flame, 6).Glow().Turn(30, 0, 0).At(0, 0.26f, 0.98f).Around(7);
         m.Add(Chest.Mesh).Turn(0, 20, 8).At(0, 0.4f, -0.2f);
-        m.Bead(0.18f, Ember).Glow(0.6f).At(0.75f, 0.42f, 0.4f);
-        m.Bead(0.18f, Sky).Glow(0.6f).At(-0.7f, 0.42f, 0.45f);
+        m.Pip(0.18f, Ember).Glow(0.6f).At(0.75f, 0.42f, 0.4f);
+        m.Pip(0.18f, Sky).Glow(0.6f).At(-0.7f, 0.42f, 0.45f);
     })
     { Lamp = new Lamp(0.6f, 4.6f) };
 
@@ -89,7 +89,7 @@ internal static class DeckTheme
                 m.Ellipsoid(0.23f, 0.42f, 0.24f, Ember).At(0, 0.42f, 0);
                 m.Ellipsoid(0.08f, 0.28f, 0.18f, Sky, 6).At(0.23f, 0.35f, 0).Mirror();
                 m.Spike(0.09f, 0.2f, Lantern, 4).Turn(110, 0, 0).At(0, 0.62f, 0.18f);
-                m.Bead(0.04f, Ink).At(0.1f, 0.7f, 0.16f).Mirror();
+                m.Pip(0.04f, Ink).At(0.1f, 0.7f, 0.16f).Mirror();
             }) { Pulse = 0.06f, Pace = 5 },
         ],
     };
@@ -122,7 +122,7 @@ internal static class DeckTheme
             ['t'] = Chest, ['h'] = Helm, ['w'] = Capstan, ['r'] = Rope,
             ['s'] = Shot, ['p'] = Parrot, ['a'] = Anchor, ['b'] = Barrel, ['c'] = Crates, ['k'] = Sacks,
         },
-        Clutter = [new(0.4f, m => m.Ring(0.1f, 0.2f, Burlap).At(0, 0.03f, 0)), new(0.4f, m => m.Bead(0.15f, Iron).At(0, 0.1f, 0))],
+        Clutter = [new(0.4f, m => m.Ring(0.1f, 0.2f, Burlap).At(0, 0.03f, 0)), new(0.4f, m => m.Pip(0.15f, Iron).At(0, 0.1f, 0))],
         Verge = [Swell],
         Skyline = [Islet, Swell, Swell, Swell, new(2, m => m.Dome(0.9f, 1, Slate, 5))],
         Rugs = [Color.Hex(0xC9505A)],

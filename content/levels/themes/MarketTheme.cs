@@ -20,8 +20,8 @@ internal static class MarketTheme
             new(new(0, 1.15f, 0), m =>
             {
                 m.Lathe([(0.07f, 0), (0.1f, 0.45f), (0.24f, 0.55f), (0, 0.72f)], Water.Lighter(0.5f), 6).Outline(0).Glow(0.7f);
-                m.Bead(0.08f, Cream).Glow().At(0, 0.42f, 0.45f).Around(5);
-                m.Bead(0.07f, Water.Lighter(0.6f)).Glow().At(0.5f, -0.15f, 0.65f).Around(6);
+                m.Pip(0.08f, Cream).Glow().At(0, 0.42f, 0.45f).Around(5);
+                m.Pip(0.07f, Water.Lighter(0.6f)).Glow().At(0.5f, -0.15f, 0.65f).Around(6);
             }) { Spin = new(0, 50, 0), Pulse = 0.12f, Pace = 6 },
             new(new(0, 0.46f, 0), m => m.Ring(0.78f, 0.86f, Cream, 14).Glow()) { Pulse = 0.22f },
         ],
@@ -39,8 +39,8 @@ internal static class MarketTheme
         m.Cylinder(0.66f, 0.1f, Cream, 10).At(0, 0.58f, 0);
         m.Pole(0.06f, 1.8f, Iron);
         m.Dome(0.8f, 0.45f, Rose, 10).At(0, 1.55f, 0);
-        m.Bead(0.1f, Cream).At(0, 1.6f, 0.78f).Around(10);
-        m.Bead(0.1f, Lantern).At(0, 2.05f, 0);
+        m.Pip(0.1f, Cream).At(0, 1.6f, 0.78f).Around(10);
+        m.Pip(0.1f, Lantern).At(0, 2.05f, 0);
         m.Pole(0.1f, 0.16f, Sky).At(0.3f, 0.68f, 0.35f);
     });
 

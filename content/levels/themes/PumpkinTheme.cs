@@ -30,7 +30,7 @@ internal static class PumpkinTheme
     })
     {
         Lamp = new Lamp(0.8f, 4.2f, Slime),
-        Moving = [new(new(0, 1, 0), m => m.Bead(0.11f, Slime).Glow().At(0.25f, 0, 0).Around(3)) { Spin = new(0, 60, 0), Sway = new(0, 0.16f, 0) }],
+        Moving = [new(new(0, 1, 0), m => m.Pip(0.11f, Slime).Glow().At(0.25f, 0, 0).Around(3)) { Spin = new(0, 60, 0), Sway = new(0, 0.16f, 0) }],
     };
 
     private static readonly Prop Crypt = new(2.6f, 2.2f, m =>
@@ -49,7 +49,7 @@ internal static class PumpkinTheme
             new(new(0, 0.55f, 0), m =>
             {
                 m.Dome(0.4f, 0.85f, Color.White).Glow(0.6f);
-                m.Bead(0.06f, Ink).At(0.13f, 0.52f, 0.3f).Mirror();
+                m.Pip(0.06f, Ink).At(0.13f, 0.52f, 0.3f).Mirror();
             }) { Sway = new(0.05f, 0.15f, 0) },
         ],
     };
@@ -62,7 +62,7 @@ internal static class PumpkinTheme
             m.Ring(0.5f, 0.54f, Cream, 6).Copy().Scale(0.55f);
             m.Tile(0.03f, 1.25f, Cream).Around(3);
         }).Turn(90, 0, 0).At(0, 0.8f, 0);
-        m.Bead(0.12f, Ink).At(0.15f, 0.7f, 0.05f);
+        m.Pip(0.12f, Ink).At(0.15f, 0.7f, 0.05f);
     });
 
     public static readonly LevelTheme Theme = new()
@@ -76,7 +76,7 @@ internal static class PumpkinTheme
             ['O'] = Grinning(2.4f), ['A'] = Crypt, ['W'] = Well, ['V'] = PumpkinRow, ['C'] = Cart(Orange), ['N'] = Bench, ['L'] = Grinning(1.1f),
             ['T'] = BareTree(1), ['p'] = Pumpkins, ['u'] = Cauldron, ['g'] = Ghost, ['e'] = Web, ['x'] = Scarecrow, ['h'] = HayBale, ['b'] = Barrel,
         },
-        Clutter = [Plants.Tuft, Furniture.Candles, Plants.Pebbles, new(0.4f, m => m.Bead(0.18f, Orange).At(0, 0.1f, 0))],
+        Clutter = [Plants.Tuft, Furniture.Candles, Plants.Pebbles, new(0.4f, m => m.Pip(0.18f, Orange).At(0, 0.1f, 0))],
         Verge = [Plants.Bush(Gloom, Orange), Pumpkins, Plants.Boulder],
         Skyline = [BareTree(2), Plants.Conifer(Gloom), Plants.GreatTree(Color.Hex(0xC9663F)), Plants.Conifer(Fir.Darker(0.2f))],
         Rugs = [Plum],

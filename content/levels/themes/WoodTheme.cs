@@ -11,7 +11,7 @@ internal static class WoodTheme
 
     private static readonly MovingPart Fireflies = new(new(0, 1.3f, 0), m =>
     {
-        for (var i = 0; i < 3; i++) m.Bead(0.055f, Flame).Glow().At(0.7f + i * 0.25f, i * 0.22f - 0.2f, 0).Turn(0, i * 130, 0);
+        for (var i = 0; i < 3; i++) m.Pip(0.055f, Flame).Glow().At(0.7f + i * 0.25f, i * 0.22f - 0.2f, 0).Turn(0, i * 130, 0);
     })
     { Spin = new(0, 40, 0), Sway = new(0, 0.2f, 0) };
 
@@ -71,7 +71,7 @@ internal static class WoodTheme
         m.Tube([(new(-0.6f, 0.1f, 0), 0.08f), (new(0.2f, 0.16f, 0), 0.22f), (new(0.5f, 0.55f, 0), 0.17f)], Burlap, 6);
         m.Ellipsoid(0.45f, 0.45f, 0.33f, Orange).At(-0.15f, 0.58f, 0);
         m.Ring(0.12f, 0.2f, Walnut).Turn(90, 0, 0).At(-0.15f, 0.58f, 0.335f);
-        m.Bead(0.06f, Ink).At(0.48f, 0.78f, 0.1f).Copy().At(0.14f, 0, -0.08f);
+        m.Pip(0.06f, Ink).At(0.48f, 0.78f, 0.1f).Copy().At(0.14f, 0, -0.08f);
     });
 
     private static readonly Prop StandingStone = new(1, m =>
