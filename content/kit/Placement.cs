@@ -40,7 +40,7 @@ public static class Placement
             var rect = piece.UiRect;
             (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f));
             rect.ExtraSize = -new Vector2(left + right, top + bottom);
-            rect.AnchoredPosition = new Vector2(left - right, bottom - top) / 2;
+            rect.AnchorOffset = new Vector2(left - right, bottom - top) / 2;
             return piece;
         }
 
@@ -73,7 +73,7 @@ public static class Placement
         private T Anchored(float anchorX, float anchorY, float x, float y)
         {
             piece.UiRect.AnchorAt(new Vector2(anchorX, anchorY));
-            piece.UiRect.AnchoredPosition = new Vector2(x, y);
+            piece.UiRect.AnchorOffset = new Vector2(x, y);
             return piece;
         }
     }

@@ -23,7 +23,7 @@ internal static class MovementHint
         return new SceneObject("Movement hint")
         {
             new InputTutorialPopup { canvasId = "Round" },
-            new CanvasGroup { BlocksRaycasts = false },
+            new CanvasGroup { TakesPointer = false },
             new Demonstration(finger, keys),
             Ui.Layer("Hint").With(card).ShownWhile(() => !talking.IsUp),
         };

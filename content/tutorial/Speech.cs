@@ -70,7 +70,7 @@ internal static class Speech
                 (row, letters) = (text.Value, 0);
                 Sfx.DialogueBlip.Play();
                 Tween.KillAll(medallion);
-                medallion.Scaled(1).PunchScale(0.12f, 0.35f);
+                medallion.Scaled(1).Bump(0.12f, 0.35f);
 
                 // Faces are framed for a circle; other pictures have corners.
                 portrait.SceneObject.Scaled(portrait.Sprite is ModelSprite ? 1 : 0.7f);

@@ -56,7 +56,7 @@ public class MeshRenderer(Mesh mesh) : Renderer
 }
 
 /// <summary>A mesh whose vertices are each given in the space of one bone and move with it.</summary>
-public sealed class SkinnedMeshRenderer(Mesh mesh) : MeshRenderer(mesh)
+public sealed class JointedRenderer(Mesh mesh) : MeshRenderer(mesh)
 {
     public const int MaxBones = 32;
 

@@ -29,7 +29,7 @@ public static class ObjectTweens
             Tween.Progress(seconds, t => target.Position = AlongCurve(points, t)).OwnedBy(target);
 
         /// <summary>Swells by <paramref name="amount"/> and settles back, overshooting <paramref name="wobbles"/> times.</summary>
-        public Tween PunchScale(float amount, float seconds, int wobbles = 0) => Tween.From(() => target.LocalScale, (from, t) =>
+        public Tween Bump(float amount, float seconds, int wobbles = 0) => Tween.From(() => target.LocalScale, (from, t) =>
         {
             var swing = t >= 1 ? 0 : MathF.Sin(Ease.OutQuad.At(t) * MathF.PI * (wobbles + 1)) * (wobbles == 0 ? 1 : 1 - t);
             target.LocalScale = from + new Vector3(amount * swing);

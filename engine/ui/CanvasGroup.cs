@@ -5,15 +5,15 @@ public sealed class CanvasGroup : Component
 {
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
     public bool Interactable { get; set; } = true;
-    public bool BlocksRaycasts { get; set; } = true;
-    public bool IgnoreParentGroups { get; set; }
+    public bool TakesPointer { get; set; } = true;
+    public bool IgnoresGroupsAbove { get; set; }
 
     public static bool AllowInteraction(SceneObject sceneObject)
     {
         for (var node = sceneObject; node is not null; node = node.Parent)
         {
             if (node.Find<CanvasGroup>() is not { Enabled: true } group) continue;
-            if (!group.Interactable || group.IgnoreParentGroups) return group.Interactable;
+            if (!group.Interactable || group.IgnoresGroupsAbove) return group.Interactable;
         }
         return true;
     }

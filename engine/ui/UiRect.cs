@@ -10,7 +10,7 @@ public sealed class UiRect : Component
 
     internal UiRect() { }
 
-    /// <summary>The anchors' corners, as fractions of the parent. Changing them keeps <see cref="AnchoredPosition"/>.</summary>
+    /// <summary>The anchors' corners, as fractions of the parent. Changing them keeps <see cref="AnchorOffset"/>.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); }
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Vector2.One;
@@ -29,7 +29,7 @@ public sealed class UiRect : Component
     public float Height { get => Local.Height; set => ExtraSize = ExtraSize with { Y = value - AnchorSpan.Y }; }
 
     /// <summary>The pivot's offset from the anchors.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
         get => SceneObject.LocalPosition.XY() - anchorPoint;
         set => SceneObject.LocalPosition = new Vector3(anchorPoint + value, SceneObject.LocalPosition.Z);
@@ -101,13 +101,13 @@ public sealed class UiRect : Component
 
     private void Fit(bool stayInPlace)
     {
-        var (area, before, offset) = (ParentArea, Local, AnchoredPosition);
+        var (area, before, offset) = (ParentArea, Local, AnchorOffset);
         var size = Vector2.Max(default, area.Size * (AnchorMax - AnchorMin) + ExtraSize);
         var point = area.Min + area.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
         if (point != anchorPoint)
         {
             anchorPoint = point;
-            if (!stayInPlace) AnchoredPosition = offset;
+            if (!stayInPlace) AnchorOffset = offset;
         }
         Local = new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
         if (Local != before) RefitChildren(SceneObject, stayInPlace: false);

@@ -4,7 +4,7 @@ namespace Gloomrun.Engine;
 
 /// <summary>One thing on screen, with what it inherits from above.</summary>
 /// <param name="Clip">In screen units.</param>
-public readonly record struct UiItem(UiComponent Component, int Order, float Alpha, Rect Clip, bool BlocksRaycasts)
+public readonly record struct UiItem(UiComponent Component, int Order, float Alpha, Rect Clip, bool TakesPointer)
 {
     /// <summary>It is a solid box that fills the screen.</summary>
     public bool HidesAllBehind =>
@@ -41,8 +41,8 @@ internal sealed class UiStack
             }
             else if (component is CanvasGroup { Enabled: true } group)
             {
-                if (group.IgnoreParentGroups) state = state with { Alpha = 1, BlocksRaycasts = true };
-                state = state with { Alpha = state.Alpha * group.Alpha, BlocksRaycasts = state.BlocksRaycasts && group.BlocksRaycasts };
+                if (group.IgnoresGroupsAbove) state = state with { Alpha = 1, TakesPointer = true };
+                state = state with { Alpha = state.Alpha * group.Alpha, TakesPointer = state.TakesPointer && group.TakesPointer };
             }
             clips |= component is Clip;
         }

@@ -33,7 +33,7 @@ internal static class FixtureChapter
     private static SceneObject Figure(float x, float z, Color color)
     {
         var (hips, head) = (new SceneObject(), new SceneObject { LocalPosition = new(0, 1.15f, 0), LocalRotation = Turn.Euler(-15, 0, 8) });
-        var body = new SkinnedMeshRenderer(MeshBuilder.Build(Body)) { Bones = [hips, head], Color = color };
+        var body = new JointedRenderer(MeshBuilder.Build(Body)) { Bones = [hips, head], Color = color };
         return Place(x, 0, z, body, Turn.Euler(0, 170, 0)).With(new BlobShadow(0.55f)).With(hips, head);
     }
 

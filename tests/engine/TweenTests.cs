@@ -28,7 +28,7 @@ public sealed class TweenTests : IDisposable
     public void Back_and_forth_loops_punches_and_shakes_end_where_they_began()
     {
         thing.TweenLocalX(3, 0.25f).Looped(4, LoopMode.BackAndForth);
-        Tween.Sequence(thing).Then(thing.PunchScale(0.5f, 0.3f, wobbles: 2)).Then(thing.ShakeScale(new Shake(0.4f, 0.4f)));
+        Tween.Sequence(thing).Then(thing.Bump(0.5f, 0.3f, wobbles: 2)).Then(thing.ShakeScale(new Shake(0.4f, 0.4f)));
         host.Step(2);
         Assert.NotEqual(Vector3.One, thing.LocalScale);
         host.Step(12);

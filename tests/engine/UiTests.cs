@@ -50,7 +50,7 @@ public sealed class UiTests : IDisposable
         [
             ("switched off", on => button.Interactable = !on),
             ("locked group", on => page.Interactable = !on),
-            ("group lets the pointer through", on => page.BlocksRaycasts = !on),
+            ("group lets the pointer through", on => page.TakesPointer = !on),
             ("behind a scrim", on => scrim.Active = on),
             ("scaled to nothing", on => button.SceneObject.Scaled(on ? 0 : 1)),
         ];

@@ -16,6 +16,6 @@ internal sealed class SwitchLook : Component
         var on = Maths.MoveTowards(shown ?? target, target, Time.UnscaledDelta * 7);
         shown = on;
         Track.Color = Color.Lerp(Palette.Lilac, Palette.Leaf, on).Lighter(toggle.IsHovered ? 0.15f : 0);
-        Knob.AnchoredPosition = new Vector2((Ease.InOutQuad.At(on) - 0.5f) * (Track.Rect.Width - Track.Rect.Height), 0);
+        Knob.AnchorOffset = new Vector2((Ease.InOutQuad.At(on) - 0.5f) * (Track.Rect.Width - Track.Rect.Height), 0);
     }
 }

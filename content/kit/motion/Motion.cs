@@ -51,7 +51,7 @@ public static class Motion
         public T ShownWhile(Func<bool> test)
         {
             var group = piece.Find<CanvasGroup>() ?? piece.Add(new CanvasGroup());
-            return piece.With(new Idling(_ => group.Alpha = (group.BlocksRaycasts = test()) ? 1 : 0));
+            return piece.With(new Idling(_ => group.Alpha = (group.TakesPointer = test()) ? 1 : 0));
         }
     }
 

@@ -16,7 +16,7 @@ internal sealed class Figure(Action<MeshBuilder> shapes)
     public SceneObject Rigid(string name) => new(name) { new MeshRenderer(Light), new FigureDetail(this) };
 
     public SceneObject Skinned(string name, SceneObject[] bones) =>
-        new(name) { new SkinnedMeshRenderer(Light) { Bones = bones }, new FigureDetail(this) };
+        new(name) { new JointedRenderer(Light) { Bones = bones }, new FigureDetail(this) };
 
     private static Mesh Detailed(Mesh mesh) => new(mesh.Vertices, mesh.Indices) { IsDetailed = true };
 }

@@ -82,6 +82,6 @@ public static class Hud
     {
         Tween.KillAll(bubble.SceneObject);
         (bubble.Color, bubble.SceneObject.LocalScale) = (color, Vector3.One);
-        bubble.SceneObject.PunchScale(0.12f, 0.35f);
+        bubble.SceneObject.Bump(0.12f, 0.35f);
     }
 }

@@ -35,7 +35,7 @@ public sealed class LogoClip(Image logo, SceneObject eyes, SceneObject pupils, B
             .Then(pupils.TweenLocalX(14, 0.14f)).Pause(0.12f)
             .Then(Lids(open: 0, 0.07f)).Then(Lids(open: 1, 0.08f))
             .Call(Reveal)
-            .Then(logo.TweenAlpha(1, 0.1f)).Also(logo.SceneObject.PunchScale(0.14f, 0.6f, wobbles: 2));
+            .Then(logo.TweenAlpha(1, 0.1f)).Also(logo.SceneObject.Bump(0.14f, 0.6f, wobbles: 2));
     }
 
     private Tween Lids(float open, float seconds) => eyes.TweenScale(new Vector3(1, open, 1), seconds);

@@ -14,7 +14,8 @@ internal static class MenuScene
         var (tab, sceneKind) = (Variables.The<MainMenuStateVariable>(), Variables.The<SceneTypeVariable>());
         var (inputDisabled, startingUp) = (Variables.Flag("inputDisabled"), Variables.Flag("menuStartup"));
         var tabBar = TabBar.Build(tab, out var homeButton);
-        SceneObject[] tabs = [HomeTab.Build().With(Tutorial.Guides.SecondChance()), QuestsTab.Build(), OutfitsTab.Build().As(out var outfits), SettingsTab.Build()];
+        SceneObject[] tabs =
+            [HomeTab.Build().With(Tutorial.Guides.SecondChance()), QuestsTab.Build(), OutfitsTab.Build().As(out var outfits), SettingsTab.Build()];
 
         var scene = new SceneObject("Menu")
         {

@@ -39,7 +39,7 @@ internal static class PowerupPage
     private static SceneObject ImpostorSwitch()
     {
         // The switch only shows the setting, so taps pass through it to the row, which asks the question.
-        var mirror = Ui.Layer("Mirror").Sized(180, 100).AtRight(130).Set(group => group.BlocksRaycasts = false)
+        var mirror = Ui.Layer("Mirror").Sized(180, 100).AtRight(130).Set(group => group.TakesPointer = false)
             .With(Ui.Switch("Impostor switch").As(out var toggle))
             .With(new PowerupImpostorToggle { toggle = toggle }.As(out var setting));
         return Ui.Tappable("Use as impostor", 1016, 170).OnClick(setting.SpawnPopup).With(

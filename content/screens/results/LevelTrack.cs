@@ -59,7 +59,7 @@ internal static class LevelTrack
             {
                 Sfx.LevelUp.Play();
                 sparkles.Play();
-                marker.PunchScale(0.4f, 0.4f);
+                marker.Bump(0.4f, 0.4f);
             },
         };
         reward.Active = hasReward;

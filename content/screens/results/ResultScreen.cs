@@ -49,7 +49,7 @@ internal static class ResultScreen
             {
                 ticking.Active = true;
                 confetti.Play();
-                card.PunchScale(0.12f, 1).OnComplete(() => ticking.Active = false);
+                card.Bump(0.12f, 1).OnComplete(() => ticking.Active = false);
             },
         };
         popup.onSuccess = () =>

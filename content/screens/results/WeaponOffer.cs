@@ -29,7 +29,7 @@ internal static class WeaponOffer
                 Ui.Label("Unlocked!", 110, Palette.Leaf).At(0, -380).PopsIn().AsObject(out var unlocked),
                 Ui.Group("Claim place", 0, 0).AtTop(1400).PopsIn(0.25f).With(
                     Ui.Button("Get it", Palette.Sky, 680, 200, "video").Pulses().As(out var claim))),
-            Ui.Layer("Hint", alpha: 0).Set(group => group.Interactable = group.BlocksRaycasts = false).As(out var hint).With(
+            Ui.Layer("Hint", alpha: 0).Set(group => group.Interactable = group.TakesPointer = false).As(out var hint).With(
                 Ui.Button("Skip", Palette.Lilac, 400, 130, sound: ButtonPresetType.Back).AtBottom(260).As(out var skip)),
             Ui.Button("Continue", Palette.Leaf, 560, 170).AtBottom(330).PopsIn(0.4f).Inactive().As(out var onward),
             Ui.Confetti(playsOnEnable: false).At(0, ArtY).As(out var confetti),
@@ -55,7 +55,7 @@ internal static class WeaponOffer
             fillStopEvent = () =>
             {
                 ticking.Active = false;
-                bar.SceneObject.PunchScale(0.08f, 0.25f);
+                bar.SceneObject.Bump(0.08f, 0.25f);
             },
             claimAvailableEvent = () =>
             {

@@ -36,7 +36,7 @@ internal static class RoundPopups
             finalStretchSize = 190,
             onAnyCountEvent = () =>
             {
-                number.SceneObject.PunchScale(0.3f, 0.25f);
+                number.SceneObject.Bump(0.3f, 0.25f);
                 if (number.FontSize < 190) Sfx.CountdownTick.Play();
             },
             onFinalStretchCountEvent = () =>

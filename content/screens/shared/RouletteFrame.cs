@@ -18,7 +18,7 @@ internal static class RouletteFrame
         strip.SpinFinished = () =>
         {
             Sfx.RouletteStop.Play();
-            cursor.PunchScale(0.12f, 0.4f, wobbles: 1);
+            cursor.Bump(0.12f, 0.4f, wobbles: 1);
         };
         return roulette;
     }

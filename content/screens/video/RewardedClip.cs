@@ -28,7 +28,7 @@ internal static class RewardedClip
             .At(0, Tween.Progress(Seconds, Play).Eased(Ease.Linear))
             .At(1.2f, lantern.TweenColor(Color.White, 0.25f))
             .Also(light.TweenAlpha(1, 0.4f))
-            .Also(lantern.SceneObject.PunchScale(0.25f, 0.6f, wobbles: 2))
+            .Also(lantern.SceneObject.Bump(0.25f, 0.6f, wobbles: 2))
             .Also(Tween.After(0, clip, () => (headline.Value, headline.Color) = ("Much better!", Palette.Lantern)))
             .At(2, card.TweenScale(1, 0.5f).Eased(Ease.OutBack))
             .Unscaled();

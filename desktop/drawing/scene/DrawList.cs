@@ -60,7 +60,7 @@ internal sealed class DrawList
     {
         Floors.Sort(static (a, b) => (a.Renderer.Order, a.Sequence).CompareTo((b.Renderer.Order, b.Sequence)));
         Decals.Sort(static (a, b) => (a.Renderer.Order, a.Mesh is null, a.Sequence).CompareTo((b.Renderer.Order, b.Mesh is null, b.Sequence)));
-        Solids.Sort(static (a, b) => (a.Renderer is SkinnedMeshRenderer, a.Depth).CompareTo((b.Renderer is SkinnedMeshRenderer, b.Depth)));
+        Solids.Sort(static (a, b) => (a.Renderer is JointedRenderer, a.Depth).CompareTo((b.Renderer is JointedRenderer, b.Depth)));
         Blended.Sort(static (a, b) =>
             (IsOnTop(a), a.Renderer.Order, b.Depth, a.Sequence).CompareTo((IsOnTop(b), b.Renderer.Order, a.Depth, b.Sequence)));
     }
@@ -73,7 +73,7 @@ internal sealed class DrawList
         ref readonly var world = ref renderer.SceneObject.WorldMatrix;
         var scale = MathF.Sqrt(Math.Max(world.X.LengthSquared(), Math.Max(world.Y.LengthSquared(), world.Z.LengthSquared())));
         var (center, radius) = (Vector3.Transform((mesh.Min + mesh.Max) / 2, world), Vector3.Distance(mesh.Min, mesh.Max) / 2 * scale);
-        if (renderer is SkinnedMeshRenderer skinned)
+        if (renderer is JointedRenderer skinned)
         {
             if (skinned.Bones.Length == 0) return;
             (center, radius) = (skinned.Bones[0].Position, 0);

@@ -20,7 +20,7 @@ internal static class Framing
         var toView = Quaternion.Conjugate(rotation);
         foreach (var renderer in model.FindAllBelow<MeshRenderer>().Where(renderer => renderer.Enabled))
         {
-            var bones = (renderer as SkinnedMeshRenderer)?.Bones;
+            var bones = (renderer as JointedRenderer)?.Bones;
             if (bones is []) continue;
             foreach (var vertex in renderer.Mesh.Vertices)
             {

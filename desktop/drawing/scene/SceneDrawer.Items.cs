@@ -7,7 +7,7 @@ internal sealed partial class SceneDrawer
     private static readonly Mesh Card = MeshBuilder.Build(mesh => mesh.Tile(1, 1, Color.White).Turn(-90, 0, 0));
 
     private readonly SceneShader?[,] shaders = new SceneShader?[Enum.GetValues<Pass>().Length, 2];
-    private readonly Matrix4x4[] placement = new Matrix4x4[SkinnedMeshRenderer.MaxBones];
+    private readonly Matrix4x4[] placement = new Matrix4x4[JointedRenderer.MaxBones];
     private readonly Triangles shapes = new();
     private readonly GpuMesh stream = new(gl);
     private SceneShader? current;
@@ -39,7 +39,7 @@ internal sealed partial class SceneDrawer
         var (renderer, mesh) = (item.Renderer, (isClose ? closeUps : meshes)[item.Mesh!]);
         if (pass == Pass.Outline && (!mesh.HasOutline || renderer.Material.OutlineWidth <= 0)) return;
 
-        var bones = (renderer as SkinnedMeshRenderer)?.Bones;
+        var bones = (renderer as JointedRenderer)?.Bones;
         var shader = Use(pass, skinned: bones is not null);
         if (bones is null) placement[0] = item.IsBatch ? Matrix4x4.Identity : renderer.SceneObject.WorldMatrix;
         for (var i = 0; i < bones?.Length; i++) placement[i] = bones[i].WorldMatrix;

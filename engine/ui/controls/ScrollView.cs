@@ -22,8 +22,8 @@ public sealed class ScrollView : Clip, IPressable, IDraggable, IWheelable
     /// <summary>How far it is scrolled from the start.</summary>
     public float Offset
     {
-        get => Horizontal ? -Content.AnchoredPosition.X : Content.AnchoredPosition.Y;
-        set => Content.AnchoredPosition = Horizontal ? new Vector2(-value, 0) : new Vector2(0, value);
+        get => Horizontal ? -Content.AnchorOffset.X : Content.AnchorOffset.Y;
+        set => Content.AnchorOffset = Horizontal ? new Vector2(-value, 0) : new Vector2(0, value);
     }
 
     public float MaxOffset => Math.Max(0, Horizontal ? Content.Width - Rect.Width : Content.Height - Rect.Height);

@@ -42,9 +42,9 @@ public abstract class LayoutGroup : UiComponent
     protected void Place(UiRect child, float right, float down)
     {
         var slot = new Vector2(Rect.Local.X + right - child.Local.X, Rect.Local.Max.Y - down - child.Local.Max.Y);
-        var withAnchor = slot - (child.SceneObject.LocalPosition.XY() - child.AnchoredPosition);
+        var withAnchor = slot - (child.SceneObject.LocalPosition.XY() - child.AnchorOffset);
         if (child.Slot is { } last && Vector2.DistanceSquared(last, withAnchor) < 1e-4f) return;
-        child.Slot = child.AnchoredPosition = withAnchor;
+        child.Slot = child.AnchorOffset = withAnchor;
     }
 
     protected override void OnEnabled() => LiveList<LayoutGroup>.Current.Add(this);

@@ -10,10 +10,10 @@ public sealed class ShowCanvasGroupWithDelay : Component
     protected override void OnStart()
     {
         var canvasGroup = SceneObject.Get<CanvasGroup>();
-        (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksRaycasts) = (0, false, false);
+        (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.TakesPointer) = (0, false, false);
         // A tween outlasts a spell of being switched off, where a routine would leave the group hidden for good.
         Tween.After(Math.Max(delayTime, Time.Delta * 1.5f), this, () =>
-            (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksRaycasts) = (1, interactable, blockRaycasts));
+            (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.TakesPointer) = (1, interactable, blockRaycasts));
     }
 }
 

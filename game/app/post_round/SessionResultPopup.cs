@@ -64,7 +64,7 @@ public sealed class SessionResultPopup : Popup
         if (collecting) return;
         collecting = true;
         scorePanel.scoreNeedle.Stop();
-        Punch(scorePanel).OnComplete(() => AdsManager.Instance.RunVideoAd(OnAd, calledOnRound: true, cancelInterstitialThisRound: false));
+        Dip(scorePanel).OnComplete(() => AdsManager.Instance.RunVideoAd(OnAd, calledOnRound: true, cancelInterstitialThisRound: false));
     }
 
     protected override void OnStart()
@@ -116,7 +116,7 @@ public sealed class SessionResultPopup : Popup
     private void DisableButtons() => scorePanel.adButton.Interactable = continueButton.Interactable = false;
 
     private void FlyCoinsAndPay(int icons, SceneObject from, int amount) =>
-        Punch(continueButton).OnComplete(() => CurrencyAnimator.Instance.ShowCoins(icons, from.Position, () => SendResultAndClose(amount)));
+        Dip(continueButton).OnComplete(() => CurrencyAnimator.Instance.ShowCoins(icons, from.Position, () => SendResultAndClose(amount)));
 
     private void SendResultAndClose(int amount)
     {
@@ -124,5 +124,5 @@ public sealed class SessionResultPopup : Popup
         Tween.After(1, this, Close);
     }
 
-    private static Tween Punch(Component piece) => piece.SceneObject.PunchScale(-0.1f, 0.4f);
+    private static Tween Dip(Component piece) => piece.SceneObject.Bump(-0.1f, 0.4f);
 }

@@ -59,7 +59,7 @@ public sealed class WeaponProgressPopup : Popup
             .OnComplete(Finished);
     }
 
-    private void ShowHint() => (textCanvasGoup.Alpha, textCanvasGoup.Interactable, textCanvasGoup.BlocksRaycasts) = (1, true, true);
+    private void ShowHint() => (textCanvasGoup.Alpha, textCanvasGoup.Interactable, textCanvasGoup.TakesPointer) = (1, true, true);
 
     private void Finished()
     {

@@ -47,7 +47,7 @@ public abstract class RouletteStripBase<TItem, TIcon> : Component where TIcon : 
         for (var i = 0; i < icons.Length; i++)
         {
             var rect = icons[i].SceneObject.UiRect;
-            rect.AnchoredPosition = new Vector2((LoopedPos(i + offset + half) - half) * (rect.Width + spacing), 0);
+            rect.AnchorOffset = new Vector2((LoopedPos(i + offset + half) - half) * (rect.Width + spacing), 0);
         }
     }
 

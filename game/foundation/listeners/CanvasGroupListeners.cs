@@ -11,8 +11,8 @@ public class ToggleCanvasGroupConditionListener : SwitchConditionListener
     protected override void Switch(bool on)
     {
         if (toggleInteractable) Group.Interactable = on;
-        if (toggleBlockRaycasts) Group.BlocksRaycasts = on;
-        if (toggleIgnoreParent) Group.IgnoreParentGroups = on;
+        if (toggleBlockRaycasts) Group.TakesPointer = on;
+        if (toggleIgnoreParent) Group.IgnoresGroupsAbove = on;
     }
 }
 

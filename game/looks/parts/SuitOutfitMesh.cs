@@ -11,7 +11,7 @@ public sealed class SuitOutfitMesh : Component
 
     public void SetupFor(CharacterInstance characterInstance)
     {
-        var meshRenderer = SceneObject.Get<SkinnedMeshRenderer>();
+        var meshRenderer = SceneObject.Get<JointedRenderer>();
         meshRenderer.Bones = characterInstance.GetBonesFor(boneIds);
         if (rootBoneId != "") meshRenderer.RootBone = characterInstance.GetBoneFor(rootBoneId);
     }

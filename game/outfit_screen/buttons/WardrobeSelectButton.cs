@@ -21,7 +21,7 @@ public abstract class WardrobeSelectButton<T> : ItemButton<T> where T : Customiz
     }
 
     /// <summary>Keeps the button usable while a tutorial fades or locks the screen around it.</summary>
-    public void PrepareForTutorial() => (SceneObject.Find<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup())).IgnoreParentGroups = true;
+    public void PrepareForTutorial() => (SceneObject.Find<CanvasGroup>() ?? SceneObject.Add(new CanvasGroup())).IgnoresGroupsAbove = true;
 
     protected override void GiveForFree() => CustomizationManager.Instance.Enable(item, alsoEquip: true);
 

@@ -5,7 +5,7 @@ namespace Norvane.Duskhollow;
 /// <summary>Runs where the stick points, always at full speed.</summary>
 public sealed class PlayerMovement : CharacterMovement
 {
-    public required CharacterController charController;
+    public required SlidingBody charController;
     public float defaultSpeed = 6;
     public FloatVariable? speedOverride;
     public float fallAcceleration = 10;

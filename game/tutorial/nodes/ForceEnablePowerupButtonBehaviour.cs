@@ -22,7 +22,7 @@ public sealed class ForceEnablePowerupButtonBehaviour : TutorialStepBehaviourNod
             panel = World.Get<PowerUpSelectionPanel>();
             var item = CustomizationManager.Instance.FindAssetInstanceById<PowerupItemAsset>(node.powerupAsset.Id);
             var targetButton = panel.buttonPanel.FindAllBelow<PowerUpSelectButton>().First(button => button.item == item);
-            cg = targetButton.SceneObject.Add(new CanvasGroup { IgnoreParentGroups = true });
+            cg = targetButton.SceneObject.Add(new CanvasGroup { IgnoresGroupsAbove = true });
             node.trackingVariable.Value = targetButton.SceneObject;
             panel.AfterSelectionChanged += FinishIfChosen;
 

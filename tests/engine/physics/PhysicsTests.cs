@@ -10,7 +10,7 @@ public class PhysicsTests
         using var host = new HeadlessHost();
         Put(new(-5, 0, 1), new BoxCollider(new(10, 1, 0.2f)));
         Put(new(5, 0, 1), new BoxCollider(new(10, 1, 0.2f)));
-        var body = Put(new(-3, 2, 0), new CharacterController(0.4f));
+        var body = Put(new(-3, 2, 0), new SlidingBody(0.4f));
 
         for (var i = 0; i < MathF.Round(5 / stride); i++) body.Move(new Vector3(1, -1, 1) * stride);
 

@@ -1,7 +1,7 @@
 namespace Gloomrun.Engine;
 
 /// <summary>Moves its object as a round body that slides along whatever is solid and stands on the floor.</summary>
-public sealed class CharacterController(float radius) : Component
+public sealed class SlidingBody(float radius) : Component
 {
     // A body wedged between two solids needs a few pushes to settle.
     private const int MostPushes = 4;
