@@ -1,4 +1,5 @@
 using Gloomrun.Desktop;
+using Norvane.Basics.Audio;
 using Norvane.Basics.Blackboard;
 using Norvane.Duskhollow.Session;
 
@@ -42,12 +43,16 @@ internal static class LeakBench
     private static Dictionary<string, int> Count(HeadlessHost host, Studio studio)
     {
         // Pictures that are no longer shown are let go after a while.
-        foreach (var tab in new[] { "Quests", "Outfits", "Home" }) host.Player.Tap(tab);
+        foreach (var tab in new[] { "Quests", "Outfits", "Skins", "Weapons", "Powerups", "Characters", "Home" }) host.Player.Tap(tab);
         host.Wait(10);
         for (var frame = 0; frame < Caches.MostFramesKept + 120; frame++) studio.TakeScreen().Dispose();
+
+        // The pool of sound players grows to the most sounds ever heard at once, and no further.
+        var soundPlayers = World.FindAll<AudioPlayer>(includeInactive: true).Count;
+        Bench.Note("pooled sound players", soundPlayers, "");
         return new()
         {
-            ["objects"] = World.FindAll<SceneObject>(includeInactive: true).Count,
+            ["objects"] = World.FindAll<SceneObject>(includeInactive: true).Count - soundPlayers,
             ["textures and meshes"] = studio.Caches.Count,
             ["handles"] = host.Run.Assets.HeldHandles,
             ["listeners"] = Enum.GetValues<BlackboardScope>().Sum(scope => BlackboardManager.Instance.GetBlackboard(scope).ListenerCount),
