@@ -38,6 +38,7 @@ internal static class ChoresChapter
         CustomizationManager.Instance.PowerupsWardrobe.Equip(item);
         var round = new StagedRound(tour.Host, "Market2", PlayerRole.Crewmate).InPeace();
         var orb = World.Get<PowerupPickup>();
+        tour.Host.Wait(0.5f);
 
         round.Walk(() => orb.SceneObject.Position, until: () => Vector3.Distance(round.Body.Position, orb.SceneObject.Position) < 3);
         tour.Shot($"chores-{powerup}-1-orb");
