@@ -10,7 +10,6 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
     public bool Loop { get; set; }
     public bool Mute { get; set; }
-    public bool PlayOnEnabled { get; set; }
 
     public bool IsPlaying => PlayId != 0 && (Loop || Run.Current.Clock.UnscaledNow < endsAt);
 
@@ -30,11 +29,6 @@ public sealed class AudioSource : Component
     {
         if (PlayId != 0) Mixer.Current.Stop(this);
         PlayId = 0;
-    }
-
-    protected override void OnEnabled()
-    {
-        if (PlayOnEnabled) Play();
     }
 
     protected override void OnDisabled() => Stop();

@@ -9,14 +9,11 @@ public sealed class BlobShadow : ShapeRenderer
 
     public float Radius { get; set; }
 
-    /// <summary>The height of the ground that it falls on.</summary>
-    public float FloorHeight { get; set; }
-
     public override void Write(Triangles triangles, in Viewpoint view)
     {
         var position = SceneObject.Position;
-        var radius = Radius * Math.Abs(SceneObject.WorldScale.X) / (1 + Math.Max(position.Y - FloorHeight, 0) * 0.25f);
-        position.Y = FloorHeight;
+        var radius = Radius * Math.Abs(SceneObject.WorldScale.X) / (1 + Math.Max(position.Y, 0) * 0.25f);
+        position.Y = 0;
         if (view.Sees(position, radius)) triangles.AddSoftDisc(position, radius * 0.8f, radius * 1.08f, Shade with { A = Shade.A * Color.A });
     }
 }

@@ -8,12 +8,10 @@ public class LineRenderer : ShapeRenderer
     public List<Vector3> Points { get; init; } = [];
     public float Width { get; set; } = 0.12f;
 
-    /// <summary>At the first point, where they differ from the rest of the line.</summary>
+    /// <summary>At the first point, where it differs from the rest of the line.</summary>
     public float? StartWidth { get; set; }
-
-    public Color? StartColor { get; set; }
 
     public override void Write(Triangles triangles, in Viewpoint view) => triangles.AddRibbon(
         CollectionsMarshal.AsSpan(Points), Material.Surface == Surface.Decal ? Vector3.UnitY : view.Forward,
-        (StartWidth ?? Width, StartColor ?? Color), (Width, Color));
+        (StartWidth ?? Width, Color), (Width, Color));
 }

@@ -31,7 +31,7 @@ internal static class SwingEffects
 
     public static SceneObject TryOnSparkles()
     {
-        var emitter = new ParticleEmitter(Glitter) { PlayOnEnable = false };
+        var emitter = new ParticleEmitter(Glitter) { StartsByItself = false };
         return new SceneObject("Sparkles") { LocalPosition = new(0, 0.9f, 0) }
             .With(emitter, new CharacterVisualsTrigger { id = "ShopSelect", trigger = emitter.Play });
     }
@@ -48,7 +48,7 @@ internal static class SwingEffects
 
     private static SceneObject Impact(ParticleEffect effect)
     {
-        var emitter = new ParticleEmitter(effect) { PlayOnEnable = false };
+        var emitter = new ParticleEmitter(effect) { StartsByItself = false };
         return new SceneObject("Impact") { LocalPosition = new(0, 0.15f, 1.4f) }
             .With(emitter, new CharacterVisualsComponentTrigger { onTrigger = () => Tween.After(0.09f, emitter, emitter.Play) });
     }

@@ -57,7 +57,7 @@ internal static class ActorParts
             new PowerupHolder(),
             new MaterialOverriderNode { childrenToAttach = [view.Get<MaterialOverriderNode>()] },
             new AnimateByCharacterMovement { character = visuals, rotate = turns },
-            new SceneObject("Dust") { new ParticleEmitter(ActorEffects.Dust) { PlayOnEnable = false }, new RunningDust { IsHeard = turns } },
+            new SceneObject("Dust") { new ParticleEmitter(ActorEffects.Dust) { StartsByItself = false }, new RunningDust { IsHeard = turns } },
         };
     }
 }

@@ -37,7 +37,7 @@ internal static class CrewmateFeedback
         crewmate.transformer.TurnedToTombstoneEvent += () => Burst(ActorEffects.Poof, 0.6f);
 
         // It glitters for as long as it cannot be caught again.
-        var glitter = new ParticleEmitter(ActorEffects.Grace with { Duration = crewmate.reviveInvincibility }) { PlayOnEnable = false };
+        var glitter = new ParticleEmitter(ActorEffects.Grace with { Duration = crewmate.reviveInvincibility }) { StartsByItself = false };
         crewmate.triggers.Revived += glitter.Play;
         body.Add(new SceneObject("Grace") { LocalPosition = Vector3.UnitY * 0.9f }.With(glitter));
     }

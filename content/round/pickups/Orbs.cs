@@ -26,7 +26,7 @@ public static class Orbs
         var icon = new SceneObject("Icon") { LocalPosition = new(0, 0.6f, -0.42f) }.With(new SpriteRenderer(height: 0.95f).As(out var sprite));
         var bubble = Bubble.Build("Bubble").With(new Hovering { Height = 0.95f }, new ParticleEmitter(Twinkle)).With(icon);
         var visuals = new SceneObject("Visuals") { new BlobShadow(0.45f), Pool.Build("Pool", Material.Decal), bubble };
-        var pop = new ParticleEmitter(Pop) { PlayOnEnable = false };
+        var pop = new ParticleEmitter(Pop) { StartsByItself = false };
         var pickup = new PowerupPickup { visualsPivot = visuals, orb = bubble.Get<MeshRenderer>(), iconSprite = sprite, defaultSfx = Sfx.Powerup };
         pickup.CollectEvent = () =>
         {

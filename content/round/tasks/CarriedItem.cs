@@ -56,7 +56,7 @@ public static class CarriedItem
         model.SceneObject.Add(new AnimateOnInteractTransformed { snapTime = 0.16f });
         if (kind.Stream is not var (color, from)) return;
         body.Add(new SceneObject("Spout") { LocalPosition = from }
-            .With(new ParticleEmitter(TaskEffects.Stream) { Color = color, PlayOnEnable = false }.As(out var stream)));
+            .With(new ParticleEmitter(TaskEffects.Stream) { Color = color, StartsByItself = false }.As(out var stream)));
         model.SceneObject.Add(new ToolStream(stream));
     }
 

@@ -10,7 +10,8 @@ public static partial class Sfx
         .Play(Marimba, "C5 E5 G5 A5 . G5+C6", 0.1f).Play(Flute, "E5+C6 - - - -", 0.12f, 0.5f).Play(Bass, "C3 - . G2 . C3 - - -", 0.1f).Room());
 
     public static readonly Sound RevealImpostor = new(Stinger, 1.9f, t => t
-        .Play(Pizzicato, "A3 C4 E4 F4", 0.13f).Play(Reed, ". . . . D#4+A3 - E4+A3+C4 - - - -", 0.13f).Thump(0.78f).Play(Bell, "A5", at: 0.78f, gain: 0.4f).Room(0.3f));
+        .Play(Pizzicato, "A3 C4 E4 F4", 0.13f).Play(Reed, ". . . . D#4+A3 - E4+A3+C4 - - - -", 0.13f).Thump(0.78f)
+        .Play(Bell, "A5", at: 0.78f, gain: 0.4f).Room(0.3f));
 
     public static readonly Sound Win = new(Stinger, 2.3f, t => t
         .Play(Horn, "G4 C5 E5 G5+E5 - E5+C5 A5+F5 - B5+G5 - C6+G5+E5 - - - - -", 0.1f)

@@ -28,7 +28,8 @@ public static partial class Sfx
         .Play(Marimba, "G4 C5 E5 G5 . E5 G5+C6", 0.085f).Play(Flute, "E5+G5+C6 - - -", 0.13f, 0.51f, 0.6f).Sparkle(7, 0.5f, 1.1f).Room());
 
     public static readonly Sound GiftShake = new(Effect, 0.55f, t => t
-        .Knock(0, 262).Knock(0.1f, 330).Knock(0.2f, 262).Knock(0.3f, 349).Scatter(9, 0, 0.36f, (at, luck) => t.Metal(at, 2000 + 800 * luck, 0.08f, 0.1f)));
+        .Knock(0, 262).Knock(0.1f, 330).Knock(0.2f, 262).Knock(0.3f, 349)
+        .Scatter(9, 0, 0.36f, (at, luck) => t.Metal(at, 2000 + 800 * luck, 0.08f, 0.1f)));
 
     public static readonly Sound GiftOpen = new(Stinger, 1.8f, t => t
         .Bubble(0, 220, 1.4f).Noise(0, 0.25f, 1500, 4000, 0.7f).Play(Pluck, "C5 D5 E5 G5 A5 C6 D6 E6", 0.04f, 0.06f, 0.7f)
@@ -37,7 +38,8 @@ public static partial class Sfx
     public static readonly Sound PrizeReveal = new(Effect, 1.2f, t => t.Bubble(0, 330).Play(Bell, "F5+A5 G5+C6+E6", 0.12f, 0.03f, 0.6f).Room());
 
     public static readonly Sound Confetti = new(Effect, 0.9f, t => t
-        .Thump(0, 0.8f, 320).Noise(0, 0.09f, 1800, 900, 1.5f).Scatter(22, 0.06f, 0.7f, (at, luck) => t.Noise(at, 0.03f, 3000 + 3000 * luck, 4000, 0.3f - at / 3)));
+        .Thump(0, 0.8f, 320).Noise(0, 0.09f, 1800, 900, 1.5f)
+        .Scatter(22, 0.06f, 0.7f, (at, luck) => t.Noise(at, 0.03f, 3000 + 3000 * luck, 4000, 0.3f - at / 3)));
 
     public static readonly Sound QuestComplete = new(Effect, 1.1f, t => t.Play(Bell, "E5 G5 C6", 0.09f).Room());
     public static readonly Sound QuestClaim = new(Effect, 1.1f, t => t.Thump(0).Knock(0, 294).Play(Bell, "G5 C6 E6 G6", 0.06f, 0.08f, 0.7f).Room());

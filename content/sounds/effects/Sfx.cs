@@ -21,11 +21,14 @@ public static partial class Sfx
     public static readonly Sound RouletteTick = new(Interface, 0.09f, t => t.Knock(0, 1175));
     public static readonly Sound RouletteStop = new(Effect, 1.1f, t => t.Knock(0, 523).Play(Bell, "G5 C6+E6", 0.08f).Room());
     public static readonly Sound NeedleTick = new(Faint, 0.08f, t => t.Knock(0, 1568));
-    public static readonly Sound NeedleStop = new(Effect, 0.8f, t => t.Thump(0).Tone(0, 0.3f, 392, 392, 0.4f, release: 0.3f, vibrato: 0.08f, vibratoHz: 22)
+    public static readonly Sound NeedleStop = new(Effect, 0.8f, t => t
+        .Thump(0).Tone(0, 0.3f, 392, 392, 0.4f, release: 0.3f, vibrato: 0.08f, vibratoHz: 22)
         .Play(Bell, "G6", at: 0.05f, gain: 0.6f));
 
     public static readonly Sound CountdownTick = new(Effect, 0.35f, t => t.Knock(0, 880, 0.6f).Play(Marimba, "A5"));
-    public static readonly Sound CountdownFinal = new(Effect, 0.45f, t => t.Thump(0, 0.7f).Play(Marimba, "E6+A5").Play(Glint, "E6", at: 0.09f, gain: 0.5f));
-    public static readonly Sound Go = new(Stinger, 0.9f, t => t.Thump(0, 0.6f).Play(Horn, "G4 C5+E5+G5 - - -", 0.08f).Sparkle(5, 0.1f, 0.4f, 0.15f).Room());
+    public static readonly Sound CountdownFinal = new(Effect, 0.45f, t => t
+        .Thump(0, 0.7f).Play(Marimba, "E6+A5").Play(Glint, "E6", at: 0.09f, gain: 0.5f));
+    public static readonly Sound Go = new(Stinger, 0.9f, t => t
+        .Thump(0, 0.6f).Play(Horn, "G4 C5+E5+G5 - - -", 0.08f).Sparkle(5, 0.1f, 0.4f, 0.15f).Room());
     public static readonly Sound HurryUp = new(Effect, 0.9f, t => t.Play(Glint, "E6 C6 E6 C6 E6 C6 E6 C6", 0.06f).Room());
 }

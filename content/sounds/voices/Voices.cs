@@ -22,12 +22,15 @@ public static class Voices
     [
         new(nameof(Hello), [new('e', 2, 4, 0.1f), new('o', 7, 4, 0.22f)], [new('a', 0, 2, 0.09f), new('i', 4, 9, 0.18f)]),
         new(nameof(Start), [new('e', 0, 2, 0.1f), new('o', 5, 9, 0.24f)], [new('i', 2, 2, 0.08f), new('e', 0, 0, 0.08f), new('o', 4, 7, 0.22f)]),
-        new(nameof(Hurry), [new('a', 7, 8, 0.08f), new('i', 5, 4, 0.08f), new('a', 9, 10, 0.08f), new('i', 7, 6, 0.1f)], [new('a', 7, 8, 0.1f), new('o', 3, 1, 0.24f)]),
+        new(nameof(Hurry), [new('a', 7, 8, 0.08f), new('i', 5, 4, 0.08f), new('a', 9, 10, 0.08f), new('i', 7, 6, 0.1f)],
+            [new('a', 7, 8, 0.1f), new('o', 3, 1, 0.24f)]),
         new(nameof(Scared), [new('i', 7, 14, 0.22f)], [new('u', 2, 7, 0.06f), new('a', 12, 8, 0.26f)]),
         new(nameof(Win), [new('a', 0, 4, 0.12f), new('u', 9, 12, 0.34f)], [new('i', 4, 5, 0.08f), new('i', 7, 7, 0.08f), new('e', 9, 12, 0.3f)]),
-        new(nameof(Gloat), [new('u', -3, 0, 0.14f), new('a', 5, 4, 0.09f), new('a', 3, 2, 0.09f), new('a', 1, -2, 0.2f)], [new('e', 7, 6, 0.07f), new('e', 7, 5, 0.07f), new('e', 4, 2, 0.14f)]),
+        new(nameof(Gloat), [new('u', -3, 0, 0.14f), new('a', 5, 4, 0.09f), new('a', 3, 2, 0.09f), new('a', 1, -2, 0.2f)],
+            [new('e', 7, 6, 0.07f), new('e', 7, 5, 0.07f), new('e', 4, 2, 0.14f)]),
         new(nameof(Lose), [new('o', 4, 3, 0.14f), new('o', 2, -5, 0.42f)], [new('a', 3, -4, 0.5f)]),
-        new(nameof(Grumble), [new('u', 0, -2, 0.1f), new('e', 1, -5, 0.26f)], [new('a', -1, -2, 0.08f), new('u', -3, -3, 0.08f), new('u', -2, -6, 0.2f)]),
+        new(nameof(Grumble), [new('u', 0, -2, 0.1f), new('e', 1, -5, 0.26f)],
+            [new('a', -1, -2, 0.08f), new('u', -3, -3, 0.08f), new('u', -2, -6, 0.2f)]),
         new(nameof(Purchase), [new('u', 0, 9, 0.2f), new('a', 7, 7, 0.08f), new('a', 9, 12, 0.16f)], [new('a', 4, 4, 0.09f), new('a', 9, 9, 0.32f)]),
     ];
 

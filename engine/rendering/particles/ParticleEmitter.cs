@@ -12,8 +12,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : ShapeRenderer
     private float owed;
 
     public ParticleEffect Effect { get; } = effect;
-    public bool PlayOnEnable { get; set; } = true;
-    public bool UnscaledTime { get; init; }
+    public bool StartsByItself { get; set; } = true;
 
     /// <summary>Destroys its object once it has played and the last particle is gone.</summary>
     public bool DestroyWhenDone { get; init; }
@@ -74,7 +73,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : ShapeRenderer
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (PlayOnEnable) Play();
+        if (StartsByItself) Play();
     }
 
     protected override void OnDisabled()
@@ -87,7 +86,7 @@ public sealed class ParticleEmitter(ParticleEffect effect) : ShapeRenderer
     protected internal override void OnLateUpdate()
     {
         if (!IsPlaying && particles.Count == 0) return;
-        var seconds = UnscaledTime ? Time.UnscaledDelta : Time.Delta;
+        var seconds = Time.Delta;
         var gravity = Effect.Gravity * (Effect.LocalSpace ? 1 : Math.Abs(SceneObject.WorldScale.X));
         for (var i = particles.Count - 1; i >= 0; i--)
         {

@@ -5,15 +5,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>Fills the rectangle, where it would otherwise keep its proportions inside it.</summary>
-    public bool Stretches { get; set; }
-
-    /// <summary>The part of the rectangle that the sprite covers.</summary>
+    /// <summary>The part of the rectangle that the sprite covers, keeping its proportions.</summary>
     public Rect Area
     {
         get
         {
-            if (Stretches || Sprite is null) return Rect.Local;
+            if (Sprite is null) return Rect.Local;
             var half = Sprite.Size * Math.Min(Rect.Width / Sprite.Size.X, Rect.Height / Sprite.Size.Y) / 2;
             return Engine.Rect.Between(Rect.Local.Center - half, Rect.Local.Center + half);
         }

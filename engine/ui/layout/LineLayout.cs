@@ -1,11 +1,8 @@
 namespace Gloomrun.Engine;
 
-/// <summary>Children one after another, each at its own size.</summary>
+/// <summary>Children one after another, each at its own size and centred across the line.</summary>
 public abstract class LineLayout(bool horizontal) : LayoutGroup
 {
-    /// <summary>Where each child sits across the line.</summary>
-    public Align CrossAlignment { get; set; } = Align.Center;
-
     protected override void Arrange(List<UiRect> children)
     {
         var (along, across) = horizontal ? (0, 1) : (1, 0);
@@ -17,7 +14,7 @@ public abstract class LineLayout(bool horizontal) : LayoutGroup
         var next = Padding[along] + Lead(Alignment, Rect.Size[along] - length);
         foreach (var child in children)
         {
-            var side = Padding[across] + Lead(CrossAlignment, Rect.Size[across] - 2 * Padding[across] - child.Size[across]);
+            var side = Padding[across] + Lead(Align.Center, Rect.Size[across] - 2 * Padding[across] - child.Size[across]);
             Place(child, horizontal ? next : side, horizontal ? side : next);
             next += child.Size[along] + Spacing;
         }
