@@ -63,8 +63,8 @@ public static partial class Sfx
 
     public static readonly Sound ZombieGroan = new(Effect, 1, t => t
         .Tone(0, 0.4f, 98, 131, 1, [0.5f, 0.6f, 0.9f, 1, 0.5f, 0.2f, 0.3f, 0.2f], attack: 0.1f, vibrato: 0.05f, vibratoHz: 27)
-
-                .Tone(0.33f, 0.6f, 131, 78, 1, [0.6f, 0.8f, 1, 0.5f, 0.2f, 0.1f], attack: 0.06f, release: 0.4f, vibrato: 0.05f, vibratoHz: 21), variants: [-2, 3]);
+        .Tone(0.33f, 0.6f, 131, 78, 1, [0.6f, 0.8f, 1, 0.5f, 0.2f, 0.1f], attack: 0.06f, release: 0.4f, vibrato: 0.05f, vibratoHz: 21),
+        variants: [-2, 3]);
 
     public static readonly Sound Alert = new(Effect, 0.55f, t => t.Play(Reed, "A5 E6 -", 0.06f).Play(Pizzicato, "A4 E5+F5", 0.06f).Room());
 

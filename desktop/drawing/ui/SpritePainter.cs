@@ -10,7 +10,8 @@ internal sealed class SpritePainter(Caches caches, IScenePictures scenePictures)
 
     private readonly SKPaint paint = new();
     private readonly Caches.Cache<(VectorSprite Sprite, int Width, int Height), SKImage> rasters =
-        caches.New(framesKept: 1200, static ((VectorSprite Sprite, int Width, int Height) key) => VectorRaster.Draw(key.Sprite, key.Width, key.Height));
+        caches.New(framesKept: 1200,
+            static ((VectorSprite Sprite, int Width, int Height) key) => VectorRaster.Draw(key.Sprite, key.Width, key.Height));
 
     private readonly Caches.Cache<Color, SKColorFilter> tints =
         caches.New(framesKept: 60, static (Color tint) => SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate));
