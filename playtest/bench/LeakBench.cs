@@ -1,7 +1,6 @@
 using Gloomrun.Desktop;
 using Norvane.Basics.Audio;
 using Norvane.Basics.Blackboard;
-using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Playtest;
 

@@ -20,16 +20,19 @@ internal static class LogicBench
         bench.AtMost(0, "logic median frame allocates", Bench.Percentile(round.Bytes, 50), "bytes");
         bench.AtMost(0, "logic full collections in a round", round.FullCollections, "");
 
-        var few = PlayRound(seed: 4, builder => (builder.crewmateCount, builder.impostorCount) = (3, 1));
-        var many = PlayRound(seed: 4, builder => (builder.crewmateCount, builder.impostorCount) = (5, 2));
-        bench.AtMost(2.5, "logic with 6 bots against 3", Bench.Percentile(many.Milliseconds, 50) / Bench.Percentile(few.Milliseconds, 50), "times");
+        var ratios = Enumerable.Range(0, 5).Select(seed => MedianFrame(seed, crew: 5, impostors: 2) / MedianFrame(seed, crew: 3, impostors: 1));
+        bench.AtMost(2.5, "logic with 6 bots against 3", Bench.Percentile(ratios, 50), "times");
 
         using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
         var slowest = Assets.All<LevelDefinition>().Max(level => Bench.Milliseconds(() => host.LoadScene(level.Name)));
         bench.AtMost(250, "slowest level to build", slowest, "ms");
     }
 
-    private static (List<double> Milliseconds, List<double> Bytes, int FullCollections) PlayRound(int seed, Action<GameplaySceneBuilder>? arrange)
+    private static double MedianFrame(int seed, int crew, int impostors) =>
+        Bench.Percentile(PlayRound(seed, builder => (builder.crewmateCount, builder.impostorCount) = (crew, impostors)).Milliseconds, 50);
+
+    private static (List<double> Milliseconds, List<double> Bytes, int FullCollections) PlayRound(
+        int seed, Action<GameplaySceneBuilder>? arrange)
     {
         using var host = new HeadlessHost(seed, new LaterSave().ToPreferences());
         var session = new StagedRound(host, BusiestLevel, PlayerRole.Crewmate, arrange).Session;
