@@ -5,8 +5,10 @@ namespace Gloomrun.Content;
 /// <summary>A clip recorded by our own code and brought to the loudness of its kind.</summary>
 public class SynthClip : AudioClip
 {
+    private static readonly WeakReference<float[]> SpareReel = new([]);
+
     internal SynthClip(SoundKind kind, int sampleCount, Action<Tape> record, float transpose = 0)
-        : base(sampleCount, () => Render(kind, new Tape(sampleCount, loop: kind == SoundKind.Music, transpose), record)) => Kind = kind;
+        : base(sampleCount, () => Render(kind, sampleCount, record, transpose)) => Kind = kind;
 
     public SoundKind Kind { get; }
 
@@ -20,9 +22,23 @@ public class SynthClip : AudioClip
         _ => -17,
     };
 
-    private static short[] Render(SoundKind kind, Tape tape, Action<Tape> record)
+    private static short[] Render(SoundKind kind, int sampleCount, Action<Tape> record, float transpose)
     {
-        record(tape);
-        return tape.Master(LoudnessOf(kind));
+        if (kind != SoundKind.Music) return RecordOn(new float[sampleCount]);
+
+        // A layer of a tune takes megabytes to record, so the layers take turns on one reel while it is still around.
+        lock (SpareReel)
+        {
+            if (!SpareReel.TryGetTarget(out var reel) || reel.Length < sampleCount) SpareReel.SetTarget(reel = new float[sampleCount]);
+            Array.Clear(reel);
+            return RecordOn(reel);
+        }
+
+        short[] RecordOn(float[] reel)
+        {
+            var tape = new Tape(reel, sampleCount, loop: kind == SoundKind.Music, transpose);
+            record(tape);
+            return tape.Master(LoudnessOf(kind));
+        }
     }
 }

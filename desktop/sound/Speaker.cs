@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Gloomrun.Content;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,9 +11,6 @@ namespace Gloomrun.Desktop;
 public sealed unsafe class Speaker : IDisposable
 {
     private const int BlockSamples = 512;
-
-    // Longer clips are tunes: megabytes each, so they are made only when they are played.
-    private const float LongestWarmedSeconds = 5;
 
     private readonly SoundOutput output = new();
     private GCHandle<SoundOutput> handle;
@@ -33,7 +31,9 @@ public sealed unsafe class Speaker : IDisposable
             return;
         }
         run.Shared<Mixer>().Output = output;
-        Warm([.. run.Assets.All.OfType<AudioClip>().Where(clip => clip.Length <= LongestWarmedSeconds)]);
+
+        // These must answer a press at once. Tunes, jingles and voices can wait a moment, and take far more room.
+        Warm([.. run.Assets.All.OfType<SynthClip>().Where(clip => clip.Kind is SoundKind.Faint or SoundKind.Interface or SoundKind.Effect)]);
         Paused = false;
     }
 

@@ -8,7 +8,7 @@ internal static class Reverb
     // In samples. They share no factor, so the echoes do not pile up into a pitch.
     private static readonly int[] Delays = [607, 743, 887, 1021, 1187, 1361];
 
-    public static void Apply(float[] samples, float amount, bool loop)
+    public static void Apply(Span<float> samples, float amount, bool loop)
     {
         var lines = Array.ConvertAll(Delays, delay => new float[delay]);
         var dulled = new float[lines.Length];

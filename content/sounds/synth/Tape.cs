@@ -1,15 +1,17 @@
 namespace Gloomrun.Content.Synth;
 
 /// <summary>A stretch of sound being recorded. Times are seconds. On a loop, what rings past the end comes round to the start.</summary>
-internal sealed class Tape(int sampleCount, bool loop = false, float transpose = 0)
+/// <param name="reel">Silent, and at least <paramref name="sampleCount"/> long.</param>
+internal sealed class Tape(float[] reel, int sampleCount, bool loop, float transpose)
 {
     public const int Rate = AudioClip.SampleRate;
 
     private const float HighestHz = 0.42f * Rate;
 
-    private readonly float[] samples = new float[sampleCount];
     private readonly float pitch = Pitch.Ratio(transpose);
     private readonly Rng random = new(sampleCount);
+
+    private Span<float> Samples => reel.AsSpan(0, sampleCount);
 
     /// <summary>A struck partial that dies away to nothing in <paramref name="seconds"/>.</summary>
     public Tape Ring(float at, float hz, float seconds, float gain = 1)
@@ -82,7 +84,7 @@ internal sealed class Tape(int sampleCount, bool loop = false, float transpose =
     /// <summary>Adds the sound of a small wooden room.</summary>
     public Tape Room(float amount = 0.2f)
     {
-        Reverb.Apply(samples, amount, loop);
+        Reverb.Apply(Samples, amount, loop);
         return this;
     }
 
@@ -90,11 +92,13 @@ internal sealed class Tape(int sampleCount, bool loop = false, float transpose =
     public short[] Master(float loudness)
     {
         const float headroom = 0.8f;
-        var fade = loop ? 0 : Math.Min(samples.Length / 5, Rate / 8);
-        for (var i = 0; i < fade; i++) samples[^(i + 1)] *= (float)i / fade;
+        var fade = loop ? 0 : Math.Min(sampleCount / 5, Rate / 8);
+        for (var i = 0; i < fade; i++) Samples[^(i + 1)] *= (float)i / fade;
 
-        var gain = Math.Min(MathF.Pow(10, (loudness - Meter.Loudness(samples)) / 20), headroom / Meter.Peak(samples));
-        return Array.ConvertAll(samples, sample => (short)MathF.Round(sample * gain * short.MaxValue));
+        var gain = Math.Min(MathF.Pow(10, (loudness - Meter.Loudness(Samples)) / 20), headroom / Meter.Peak(Samples));
+        var finished = new short[sampleCount];
+        for (var i = 0; i < sampleCount; i++) finished[i] = (short)MathF.Round(reel[i] * gain * short.MaxValue);
+        return finished;
     }
 
     private static float Envelope(float time, float seconds, float attack, float release)
@@ -105,7 +109,7 @@ internal sealed class Tape(int sampleCount, bool loop = false, float transpose =
 
     private void Add(int index, float value)
     {
-        if (index < samples.Length) samples[index] += value;
-        else if (loop) samples[index % samples.Length] += value;
+        if (index < sampleCount) reel[index] += value;
+        else if (loop) reel[index % sampleCount] += value;
     }
 }
