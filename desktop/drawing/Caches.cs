@@ -33,11 +33,12 @@ public sealed class Caches : IDisposable
         return cache;
     }
 
-    /// <summary>A new scene needs the room that the last one's pictures take.</summary>
-    public void BeginFrame(bool sceneIsOver)
+    /// <summary>A new scene needs the room that the last one's pictures take. True when the caches were swept.</summary>
+    public bool BeginFrame(bool sceneIsOver)
     {
-        if (++frame % FramesBetweenSweeps != 0 && !sceneIsOver) return;
+        if (++frame % FramesBetweenSweeps != 0 && !sceneIsOver) return false;
         foreach (var cache in all) cache.Sweep(sceneIsOver);
+        return true;
     }
 
     public void Dispose()

@@ -6,6 +6,8 @@ namespace Gloomrun.Desktop;
 /// <summary>Draws the current run: the canvases behind the world, the main camera's view, then the canvases over it.</summary>
 public sealed class FrameDrawer : IDisposable
 {
+    private const int UnusedMilliseconds = 1000;
+
     private readonly GlWindow window;
     private readonly UiPainter painter;
     private string scene = "";
@@ -14,7 +16,7 @@ public sealed class FrameDrawer : IDisposable
     {
         this.window = window;
         Pictures = new ScenePictures(window, Caches, antiAliased);
-        painter = new UiPainter(Caches, Pictures);
+        painter = new UiPainter(Caches, Pictures, window.Skia);
     }
 
     public Caches Caches { get; } = new();
@@ -33,7 +35,8 @@ public sealed class FrameDrawer : IDisposable
         var area = ScreenArea.Within(target.Width, target.Height);
         var camera = UiPainter.HidesWorld ? null : Camera.Main;
         Pictures.Scene.TrianglesDrawn = 0;
-        Caches.BeginFrame(sceneIsOver: scene != World.ActiveName);
+        // Skia keeps the textures of pictures that were let go, in case they come back; on a software driver they are ordinary memory.
+        if (Caches.BeginFrame(sceneIsOver: scene != World.ActiveName)) window.Skia.PurgeUnusedResources(UnusedMilliseconds);
         if (scene != World.ActiveName) window.Skia.PurgeUnlockedResources(scratchResourcesOnly: false);
         scene = World.ActiveName;
         Pictures.BeginFrame(area.Height / Screen.Height);

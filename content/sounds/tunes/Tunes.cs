@@ -24,13 +24,14 @@ public static class Tunes
 
     internal static void AddTo(AssetLibrary library)
     {
-        // These come round every minute and stay in memory: making one anew would delay it and cost a round a full collection.
-        Tune[] everyday = [Songbook.Menu, Songbook.Crewmate, Songbook.Impostor, Songbook.Fanfare];
-        foreach (var tune in everyday.Concat([Songbook.Bedroom1, Songbook.Bedroom2, Songbook.Bedroom3]))
+        // The round's tunes stay in memory: making one anew in a round would cost it a full collection. The others are made
+        // again behind a loading screen or a menu, where a moment's wait is not felt, and leave the round their room.
+        Tune[] inRounds = [Songbook.Crewmate, Songbook.Impostor];
+        foreach (var tune in inRounds.Concat([Songbook.Menu, Songbook.Fanfare, Songbook.Bedroom1, Songbook.Bedroom2, Songbook.Bedroom3]))
         {
             MusicAsset.Track[] tracks = [Track(tune.Melody, 0.62f), Track(tune.Backing, 0.6f), Track(tune.Drums, 0.36f)];
             if (tune.Danger is { } danger) tracks = [.. tracks, Track(danger, 0.9f, Mix.Danger)];
-            foreach (var track in tracks) track.clip.UnloadsWhenOver = !everyday.Contains(tune);
+            foreach (var track in tracks) track.clip.UnloadsWhenOver = !inRounds.Contains(tune);
             library.Add(tracks.Select(track => track.clip));
             library.Add(new MusicAsset { Name = tune.Name, tracks = tracks });
         }

@@ -27,14 +27,20 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, Mesh mesh) : this(gl)
     {
-        List<int> indices = [.. mesh.Indices];
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        var outlined = 0;
+        for (var i = 0; i < mesh.Indices.Length; i += 3) outlined += IsOutlined(mesh, i) ? 3 : 0;
+
+        // Counted first, so that a large model leaves no more garbage than one copy of its corners.
+        var indices = new int[mesh.Indices.Length + outlined];
+        mesh.Indices.CopyTo(indices);
+        for (int i = 0, next = mesh.Indices.Length; i < mesh.Indices.Length; i += 3)
         {
-            var corners = mesh.Indices.AsSpan(i, 3);
-            if (mesh.Vertices[corners[0]].Outline + mesh.Vertices[corners[1]].Outline > 0) indices.AddRange(corners);
+            if (!IsOutlined(mesh, i)) continue;
+            mesh.Indices.AsSpan(i, 3).CopyTo(indices.AsSpan(next));
+            next += 3;
         }
-        Upload(mesh.Vertices, [.. indices], BufferUsageARB.StaticDraw);
-        (bodyIndices, outlineIndices) = (mesh.Indices.Length, indices.Count - mesh.Indices.Length);
+        Upload(mesh.Vertices, indices, BufferUsageARB.StaticDraw);
+        (bodyIndices, outlineIndices) = (mesh.Indices.Length, outlined);
         IsOpaque = mesh.Vertices.All(vertex => vertex.Color >> 24 == 255);
     }
 
@@ -65,4 +71,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
     }
+
+    private static bool IsOutlined(Mesh mesh, int triangle) =>
+        mesh.Vertices[mesh.Indices[triangle]].Outline + mesh.Vertices[mesh.Indices[triangle + 1]].Outline > 0;
 }

@@ -8,9 +8,11 @@ internal static class Rounding
     public static Mesh Round(Mesh mesh)
     {
         if (mesh.IsDetailed || mesh.Indices.Length / 3 > SmoothEnoughTriangles) return mesh;
-        List<Vertex> vertices = [.. mesh.Vertices];
-        List<int> indices = [];
-        Dictionary<(int, int), int> middles = [];
+        // Sized beforehand: each triangle becomes four, and each edge gains a middle, most of them shared by two triangles.
+        var vertices = new List<Vertex>(mesh.Vertices.Length + mesh.Indices.Length / 2 + 64);
+        vertices.AddRange(mesh.Vertices);
+        var indices = new int[mesh.Indices.Length * 4];
+        var middles = new Dictionary<(int, int), int>(mesh.Indices.Length / 2 + 64);
 
         int Middle(int start, int end)
         {
@@ -24,9 +26,10 @@ internal static class Rounding
             var (a, b, c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
             if (vertices[a].Bone != vertices[b].Bone || vertices[a].Bone != vertices[c].Bone) return mesh;
             var (ab, bc, ca) = (Middle(a, b), Middle(b, c), Middle(c, a));
-            indices.AddRange(a, ab, ca, ab, b, bc, ca, bc, c, ab, bc, ca);
+            ReadOnlySpan<int> quarters = [a, ab, ca, ab, b, bc, ca, bc, c, ab, bc, ca];
+            quarters.CopyTo(indices.AsSpan(i * 4));
         }
-        return new Mesh([.. vertices], [.. indices]);
+        return new Mesh([.. vertices], indices);
     }
 
     // The middle of the curve that leaves each end square to its normal. Sharp turns are corners and stay so.

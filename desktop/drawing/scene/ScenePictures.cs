@@ -7,6 +7,7 @@ namespace Gloomrun.Desktop;
 public sealed unsafe class ScenePictures : IScenePictures, IDisposable
 {
     private const float IconOutline = 0.021f;
+    private const int IconFramesKept = 600;
 
     private readonly GlWindow window;
     private readonly Caches.Cache<ModelSprite, SKImage> icons;
@@ -20,7 +21,8 @@ public sealed unsafe class ScenePictures : IScenePictures, IDisposable
     {
         this.window = window;
         Scene = new SceneDrawer(window.Gl, caches, sprite => billboards![sprite].Name);
-        icons = caches.New<ModelSprite, SKImage>(Caches.MostFramesKept, TakeIcon, outlivesScenes: true);
+        // An icon outlives its screen, for the moment the player comes back, but a full shelf of them takes megabytes.
+        icons = caches.New<ModelSprite, SKImage>(IconFramesKept, TakeIcon, outlivesScenes: true);
         liveViews = caches.New(framesKept: 120, (RenderTexture texture) =>
             DrawTarget.OfTexture(window, Pixels(texture.Size.X), Pixels(texture.Size.Y), antiAliased));
         billboards = caches.New<Sprite, GlTexture>(Caches.MostFramesKept, Upload);

@@ -10,6 +10,8 @@ internal sealed class StaticBatches
     private readonly List<(MeshRenderer Looks, Mesh Mesh)> batches = [];
     private List<MeshRenderer> merged = [];
     private List<MeshRenderer> offered = [];
+    private readonly Dictionary<Vector2, Cell> cells = [];
+    private (Cell? Cell, int Index)[] copies = [];
 
     /// <summary>Every static solid is offered every frame; false means that it must be drawn by itself.</summary>
     public bool Offer(Renderer renderer)
@@ -27,34 +29,48 @@ internal sealed class StaticBatches
         foreach (var (looks, mesh) in batches) list.AddBatch(looks, mesh);
     }
 
+    // Runs as a level first shows. The squares' lists serve one look after another, so that it leaves little garbage behind.
     private void Merge()
     {
         batches.Clear();
         foreach (var alike in offered.GroupBy(solid => (solid.Material, solid.Color, solid.Tint, solid.OutlineColor)))
         {
-            var cells = new Dictionary<Vector2, Cell>();
-            foreach (var solid in alike) Share(solid, cells);
-            batches.AddRange(cells.Values.Select(cell => (alike.First(), new Mesh([.. cell.Vertices], [.. cell.Indices]))));
+            foreach (var solid in alike) Share(solid);
+            foreach (var (_, cell) in cells)
+            {
+                if (cell.Indices.Count > 0) batches.Add((alike.First(), new Mesh([.. cell.Vertices], [.. cell.Indices])));
+                cell.Clear();
+            }
         }
+        cells.Clear();
     }
 
-    private static void Share(MeshRenderer solid, Dictionary<Vector2, Cell> cells)
+    private void Share(MeshRenderer solid)
     {
-        var mesh = MeshBuilder.Build(placed => placed.Add(solid.Mesh).Transform(solid.SceneObject.WorldMatrix));
-        var copies = new (Cell? Cell, int Index)[mesh.Vertices.Length];
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        var (vertices, indices) = (solid.Mesh.Vertices, solid.Mesh.Indices);
+        var matrix = solid.SceneObject.WorldMatrix;
+        Matrix4x4.Invert(matrix, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        var mirrored = matrix.GetDeterminant() < 0;
+        if (copies.Length < vertices.Length) copies = new (Cell?, int)[vertices.Length];
+        copies.AsSpan(0, vertices.Length).Clear();
+
+        for (var i = 0; i < indices.Length; i += 3)
         {
-            var corners = mesh.Indices.AsSpan(i, 3);
-            var square = Vector2.Round(mesh.Vertices[corners[0]].Position.XZ() / CellSize);
+            var square = Vector2.Round(Vector3.Transform(vertices[indices[mirrored ? i + 2 : i]].Position, matrix).XZ() / CellSize);
             var cell = CollectionsMarshal.GetValueRefOrAddDefault(cells, square, out _) ??= new Cell();
-            foreach (var corner in corners)
+            for (var corner = 0; corner < 3; corner++)
             {
-                if (copies[corner].Cell != cell)
+                var index = indices[i + (mirrored ? 2 - corner : corner)];
+                if (copies[index].Cell != cell)
                 {
-                    copies[corner] = (cell, cell.Vertices.Count);
-                    cell.Vertices.Add(mesh.Vertices[corner]);
+                    var vertex = vertices[index];
+                    vertex.Position = Vector3.Transform(vertex.Position, matrix);
+                    vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized();
+                    copies[index] = (cell, cell.Vertices.Count);
+                    cell.Vertices.Add(vertex);
                 }
-                cell.Indices.Add(copies[corner].Index);
+                cell.Indices.Add(copies[index].Index);
             }
         }
     }
@@ -63,5 +79,11 @@ internal sealed class StaticBatches
     {
         public List<Vertex> Vertices { get; } = [];
         public List<int> Indices { get; } = [];
+
+        public void Clear()
+        {
+            Vertices.Clear();
+            Indices.Clear();
+        }
     }
 }

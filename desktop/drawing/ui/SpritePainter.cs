@@ -1,17 +1,20 @@
 using SkiaSharp;
+using RasterKey = (Gloomrun.Engine.VectorSprite Sprite, int Width, int Height);
 
 namespace Gloomrun.Desktop;
 
-internal sealed class SpritePainter(Caches caches, IScenePictures scenePictures) : IDisposable
+internal sealed class SpritePainter(Caches caches, IScenePictures scenePictures, GRContext gpu) : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int LargestRaster = 2200;
 
+    // A picture this large is most often a backdrop or a flourish of one screen, and takes megabytes.
+    private const int LargePixels = 1 << 20;
+
     private readonly SKPaint paint = new();
-    private readonly Caches.Cache<(VectorSprite Sprite, int Width, int Height), SKImage> rasters =
-        caches.New(framesKept: 1200,
-            static ((VectorSprite Sprite, int Width, int Height) key) => VectorRaster.Draw(key.Sprite, key.Width, key.Height));
+    private readonly Caches.Cache<RasterKey, SKImage> rasters = caches.New<RasterKey, SKImage>(framesKept: 1200, key => Raster(key, gpu));
+    private readonly Caches.Cache<RasterKey, SKImage> largeRasters = caches.New<RasterKey, SKImage>(framesKept: 60, key => Raster(key, gpu));
 
     private readonly Caches.Cache<Color, SKColorFilter> tints =
         caches.New(framesKept: 60, static (Color tint) => SKColorFilter.CreateBlendMode((SKColor)tint.ToSkia(), SKBlendMode.Modulate));
@@ -25,7 +28,7 @@ internal sealed class SpritePainter(Caches caches, IScenePictures scenePictures)
         var image = sprite switch
         {
             null => null,
-            VectorSprite vector => rasters[(vector, Stepped(pixels.X), Stepped(pixels.Y))],
+            VectorSprite vector => RasterOf(vector, Stepped(pixels.X), Stepped(pixels.Y)),
             _ => scenePictures.Get(sprite),
         };
         if (image is null) return;
@@ -66,6 +69,11 @@ internal sealed class SpritePainter(Caches caches, IScenePictures scenePictures)
     }
 
     public void Dispose() => paint.Dispose();
+
+    private SKImage RasterOf(VectorSprite sprite, int width, int height) =>
+        (width * height < LargePixels ? rasters : largeRasters)[(sprite, width, height)];
+
+    private static SKImage Raster(RasterKey key, GRContext gpu) => VectorRaster.Draw(key.Sprite, key.Width, key.Height).ToTexture(gpu);
 
     // Software drivers warp a turned picture whose corners lie far off the screen, so this fills the screen with it instead.
     private void Flood(SKCanvas canvas, SKImage image, SKRect area)

@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Gloomrun.Desktop;
 
 /// <summary>Draws each text once into an image, so that a frame costs one quad a text and a fade never shows the stroke through.</summary>
-internal sealed class TextPainter(Caches caches) : IDisposable
+internal sealed class TextPainter(Caches caches, GRContext gpu) : IDisposable
 {
     private const float CapHeight = 0.727f;
 
-    private readonly Caches.Cache<Look, SKImage> images = caches.New<Look, SKImage>(framesKept: 60, Draw);
+    private readonly Caches.Cache<Look, SKImage> images = caches.New<Look, SKImage>(framesKept: 60, look => Draw(look).ToTexture(gpu));
     private readonly SKPaint paint = new();
 
     /// <param name="density">Pixels to a unit at which to draw the letters.</param>

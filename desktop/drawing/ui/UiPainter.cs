@@ -3,11 +3,11 @@ using SkiaSharp;
 namespace Gloomrun.Desktop;
 
 /// <summary>Draws the current run's UI.</summary>
-public sealed class UiPainter(Caches caches, IScenePictures scenePictures) : IDisposable
+public sealed class UiPainter(Caches caches, IScenePictures scenePictures, GRContext gpu) : IDisposable
 {
     private readonly BoxPainter boxes = new(caches);
-    private readonly TextPainter texts = new(caches);
-    private readonly SpritePainter sprites = new(caches, scenePictures);
+    private readonly TextPainter texts = new(caches, gpu);
+    private readonly SpritePainter sprites = new(caches, scenePictures, gpu);
 
     /// <summary>A solid backdrop in front of the world fills the screen, so the world need not be drawn.</summary>
     public static bool HidesWorld

@@ -7,7 +7,8 @@ namespace Gloomrun.Desktop;
 /// <summary>Turns vector sprites into pixels. Each drawing is parsed once.</summary>
 public static class VectorRaster
 {
-    private static readonly ConcurrentDictionary<VectorSprite, Lazy<SKSvg>> Parsed = new();
+    // Only the pictures are kept: the parsed documents behind them would take several megabytes more.
+    private static readonly ConcurrentDictionary<VectorSprite, Lazy<SKPicture>> Parsed = new();
 
     /// <summary>Parses ahead of need; safe on any thread. The very first drawing takes a fifth of a second.</summary>
     public static void Warm(IEnumerable<VectorSprite> sprites)
@@ -24,7 +25,6 @@ public static class VectorRaster
         return surface.Snapshot();
     }
 
-    internal static SKPicture PictureOf(VectorSprite sprite) =>
-        Parsed.GetOrAdd(sprite, static key => new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(key.Svg))).Value.Picture
-        ?? throw new InvalidDataException($"The drawing '{sprite.Name}' is empty.");
+    internal static SKPicture PictureOf(VectorSprite sprite) => Parsed.GetOrAdd(sprite, static key => new Lazy<SKPicture>(() =>
+        SKSvg.CreateFromSvg(key.Svg).Picture ?? throw new InvalidDataException($"The drawing '{key.Name}' is empty."))).Value;
 }
