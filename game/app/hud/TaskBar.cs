@@ -20,7 +20,9 @@ public sealed class TaskBar : Component
     protected override void OnStart()
     {
         session = World.Get<GameplaySession>();
-        session.SessionPrepared += Refresh;
+        // A retried round may be ready before the HUD starts.
+        if (session.HasPrepared) Refresh();
+        else session.SessionPrepared += Refresh;
     }
 
     private bool Shows(PlayerRole side)

@@ -71,6 +71,11 @@ public class ScriptTests
             newcomer.PlayTo("SecondPlay.Lose");
             host.Player.Tap("Continue");
             host.Player.WaitToSee("Just run up to them");
+
+            // The retried round is ready before its HUD starts, and must still show the catches.
+            var score = World.FindAll<TaskBar>().Single(bar => bar.mode == TaskBar.Mode.PlayerTeam);
+            Assert.Equal((score.impostorBarImage, true, false),
+                (score.barImage.Sprite, score.impostorText.SceneObject.Active, score.crewmateText.SceneObject.Active));
         }
         newcomer.Dawdles = false;
         newcomer.PlayTo("DailyReward.WaitingOpen");
