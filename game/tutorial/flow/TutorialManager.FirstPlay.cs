@@ -42,6 +42,7 @@ public sealed partial class TutorialManager
 
     public void OnFirstRoundWin()
     {
+        OnPlayerInput();
         if (CurrentState != TutorialStates.FirstPlay) return;
         FirstPlayTutorialInternalState = FirstPlayStep.Completed;
         NextStep();

@@ -14,6 +14,7 @@ public sealed partial class TutorialManager
 
     public bool BlockPlayerInput { get; set; }
 
+    /// <summary>Lets the movement hint go; a won round does too, so the hint never follows it to the menu.</summary>
     public void OnPlayerInput()
     {
         if (inputTutorialPopup is not null) CloseInputTutorialPopup();

@@ -20,6 +20,7 @@ public sealed partial class TutorialManager
     /// <summary>The last step is the gift box's to take.</summary>
     public void OnSecondRoundWin()
     {
+        OnPlayerInput();
         if (CurrentState == TutorialStates.SecondPlay) SecondPlayTutorialInternalState = SecondPlayStep.Completed;
     }
 

@@ -1,3 +1,4 @@
+using Gloomrun.Content.Screens;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tutorial;
@@ -80,6 +81,21 @@ public class ScriptTests
         newcomer.Dawdles = false;
         newcomer.PlayTo("DailyReward.WaitingOpen");
         Assert.Equal(3, Level);
+        Assert.Null(World.Find<InputTutorialPopup>());
+    }
+
+    [Fact]
+    public void The_movement_hint_goes_with_a_round_won_without_moving()
+    {
+        using var host = Start(new LaterSave { TutorialState = 3, Level = 2 });
+        var newcomer = new Newcomer(host) { Dawdles = true };
+        newcomer.PlayTo("SecondPlay.MovementExplanation");
+        host.WaitUntil(() => World.Find<GameplaySession>() is { SessionActive: true });
+        Assert.NotNull(World.Find<InputTutorialPopup>());
+
+        new KillAllCrewmatesTrigger().Fire();
+        newcomer.PlayUntil(() => World.ActiveName == AppScreens.MenuSceneName);
+        host.Wait(4);
         Assert.Null(World.Find<InputTutorialPopup>());
     }
 
