@@ -25,8 +25,9 @@ internal static class ChallengeSlot
                 new ToggleMultiObjectConditionListener { variable = announced, objects = [bubble] });
     }
 
+    // Wider than its text, and grown to the right only, so the arrow still points at the button.
     private static SceneObject Announcement() => Ui.Group("Announcement", 0, 0).PopsIn(0.3f).Sounds(Sfx.Notice.Play).With(
-        Ui.Panel(500, 230, Palette.Lantern).At(150, -150).Bobs(8).With(
+        Ui.Panel(540, 230, Palette.Lantern).At(170, -150).Bobs(8).With(
             Ui.Icon("arrowUp", 120).AtTopLeft(100, -34),
             Ui.Label("New: challenges!", 50, width: 440).At(0, 48),
             Ui.Paragraph("A different one every day, with a gift box to win.", 450, 110, 34).At(0, -42)));
