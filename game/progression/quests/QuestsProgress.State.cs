@@ -31,7 +31,8 @@ public sealed partial class QuestsProgress
 
     private void LoadQuests()
     {
-        var questsById = questPool.ToDictionary(definition => definition.id);
+        // The tutorial's quest is not drawn from the pool, yet it may be stored and must come back as itself.
+        var questsById = questPool.Append(setup.tutorialQuest).ToDictionary(definition => definition.id);
         var spare = new Queue<QuestDefinitionAsset>(questPool.ExceptBy(state.questStates.Select(record => record.assetId), spare => spare.id));
         var quests = new List<QuestInstance>();
         foreach (var record in state.questStates.Select(Repaired))

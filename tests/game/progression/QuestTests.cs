@@ -92,6 +92,21 @@ public class QuestTests
         Assert.Equal([true, false, false], Quests.ActiveQuests.Select(quest => quest.IsClaimable));
     }
 
+    [Fact]
+    public void The_tutorial_quest_is_still_itself_after_a_restart()
+    {
+        using var host = new HeadlessHost();
+        Refresh(host);
+        Quests.SetupTutorialQuests();
+        var title = Quests.ActiveQuests[0].Title;
+        Quests.ActiveQuests[0].OnClaimed(withBonus: false);
+
+        host.Restart();
+        Refresh(host);
+        Assert.Equal((title, false), (Quests.ActiveQuests[0].Title, Quests.ActiveQuests[0].IsClaimable));
+        Assert.Equal(3, Quests.ActiveQuests.Select(quest => quest.Title).Distinct().Count());
+    }
+
     private static void Refresh(HeadlessHost host)
     {
         var answered = false;
