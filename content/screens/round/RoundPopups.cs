@@ -62,7 +62,8 @@ internal static class RoundPopups
                     .With(Ui.Amount("video", "", 68, width: 560).As(out var words))
                     .As(out var accept),
                 Ui.Button("No thanks", Palette.Lilac, 420, 116).AtBottom(110).As(out var reject)),
-            new SoundEffectTrigger { triggerOnStart = true, soundEffect = timeIsUp ? Sfx.TimeUp : Sfx.PopupOpen },
+            // The dialog already whooshes as it opens; running out of time adds its bell.
+            new SoundEffectTrigger { triggerOnStart = true, soundEffect = timeIsUp ? Sfx.TimeUp : null },
             new LastChancePopup
             {
                 timeIndicator = ring, invertFill = true, timeText = seconds, accept = accept, reject = reject, acceptButtonText = words,
