@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Gloomrun.Content;
 using Norvane.Basics.Audio;
 using SDL;
@@ -13,7 +14,7 @@ internal sealed unsafe class DesktopGame : IDisposable
     private readonly QuitSignals signals = new();
     private readonly Gamepads gamepads = new();
     private readonly FramePacer pacer = new();
-    private readonly GameWindow window = new();
+    private readonly GameWindow window;
     private readonly Controls controls;
     private readonly FrameDrawer drawer;
     private readonly DesktopServices services;
@@ -35,9 +36,15 @@ internal sealed unsafe class DesktopGame : IDisposable
         var file = new PreferencesFile(folder.Path, log);
         var preferences = file.Load();
         services = new DesktopServices(folder, settings, preferences, log);
-        device = new DesktopDevice(folder, settings, gamepads, log) { IsDebug = debug, RefreshRate = (int)MathF.Round(window.RefreshRate) };
+        device = new DesktopDevice(folder, settings, gamepads, log) { IsDebug = debug };
         var platform = new Platform { Preferences = preferences, Log = log, Clock = TimeProvider.System, Device = device, Services = services.All };
-        run = new Run(platform, GameContent.AddTo, seed: Random.Shared.Next());
+
+        // The content is put together while the window and its drawing open, since each takes a good part of the start.
+        var making = Task.Run(() => new Run(platform, GameContent.AddTo, seed: Random.Shared.Next()));
+        window = new GameWindow();
+        device.RefreshRate = (int)MathF.Round(window.RefreshRate);
+        run = making.GetAwaiter().GetResult();
+        run.MakeCurrent();
         checkpoints = new Checkpoints(run, file.Write);
         controls = new Controls(window, gamepads);
         drawer = new FrameDrawer(window.Gl, window.AntiAliased);
