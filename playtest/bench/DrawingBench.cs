@@ -75,7 +75,8 @@ internal sealed unsafe class DrawingBench : IDisposable
         using var drawing = new DrawingBench();
         Tour.PlayThrough(only: null, (_, name) =>
         {
-            var frames = Enumerable.Range(0, 30).Select(_ => drawing.Draw()).ToArray();
+            // The first frames settle what the screen has just opened; the median of many more evens out the machine.
+            var frames = Enumerable.Range(0, 75).Select(_ => drawing.Draw()).ToArray();
             bench.AtMost(drawing.limit, $"screen {name}", Bench.Percentile(frames[15..], 50), "ms");
         });
     }
