@@ -1,11 +1,11 @@
-using static SDL.SDL3;
-
 namespace Gloomrun.Desktop;
 
 /// <summary>Answers for the phone that the game takes this machine to be.</summary>
 internal sealed class DesktopDevice(DataFolder folder, Settings settings, Gamepads gamepads, ILogSink log) : IDevice
 {
     private const int CrashExitCode = 70;
+
+    private readonly Browser browser = Browser.ForThisSystem(log);
 
     public required bool IsDebug { get; init; }
     public DevicePlatform Platform => DevicePlatform.Android;
@@ -21,23 +21,29 @@ internal sealed class DesktopDevice(DataFolder folder, Settings settings, Gamepa
 
     public void Vibrate(int milliseconds) => gamepads.Rumble(milliseconds);
 
-    public void OpenPage(WebPage page)
+    public void OpenPage(WebPage page, Action<PageOpening> answer)
     {
-        try
-        {
-            var address = settings.AddressOf(page) ?? WriteShippedPage(page);
-            if (!SDL_OpenURL(address.AbsoluteUri)) log.Write(LogLevel.Warning, $"The page {page} could not be opened: {SDL_GetError()}");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            log.Write(LogLevel.Warning, $"The page {page} could not be written: {exception.Message}");
-        }
+        if (AddressOf(page) is { } address) browser.Open(address, answer);
+        else Run.Current.Post(() => answer(PageOpening.BadAddress));
     }
 
     public void Crash()
     {
         log.Write(LogLevel.Error, "Crashing, as asked.");
         Environment.Exit(CrashExitCode);
+    }
+
+    private Uri? AddressOf(WebPage page)
+    {
+        try
+        {
+            return settings.AddressOf(page) ?? WriteShippedPage(page);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Warning, $"The page {page} could not be written: {exception.Message}");
+            return null;
+        }
     }
 
     private Uri WriteShippedPage(WebPage page)

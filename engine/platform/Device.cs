@@ -15,7 +15,8 @@ public interface IDevice
 
     void Vibrate(int milliseconds);
 
-    void OpenPage(WebPage page);
+    /// <summary>Shows the page in the system's browser. Answers on the frame loop, never inside the call.</summary>
+    void OpenPage(WebPage page, Action<PageOpening> answer);
 
     /// <summary>Ends the program at once, the way a real crash would.</summary>
     void Crash();
@@ -23,6 +24,9 @@ public interface IDevice
 
 /// <summary>The pages the game links to. Their addresses are the device's settings.</summary>
 public enum WebPage { TermsOfService, PrivacyPolicy, AdPrivacy, DataPrivacy, Store }
+
+/// <summary>How an attempt to show a page came out.</summary>
+public enum PageOpening { Opened, NoBrowser, BadAddress }
 
 /// <summary>The machine that the current run is on.</summary>
 public static class Device

@@ -11,11 +11,20 @@ public sealed class FakeDevice : IDevice
 
     public List<int> Vibrations { get; } = [];
     public List<WebPage> OpenedPages { get; } = [];
+
+    /// <summary>How every page asked for comes out, as a machine without a browser would answer, say.</summary>
+    public PageOpening PageOpening { get; set; } = PageOpening.Opened;
+
     public bool Crashed { get; private set; }
 
     public void Vibrate(int milliseconds) => Vibrations.Add(milliseconds);
 
-    public void OpenPage(WebPage page) => OpenedPages.Add(page);
+    public void OpenPage(WebPage page, Action<PageOpening> answer)
+    {
+        OpenedPages.Add(page);
+        var opening = PageOpening;
+        Run.Current.Post(() => answer(opening));
+    }
 
     public void Crash() => Crashed = true;
 }

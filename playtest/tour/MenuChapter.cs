@@ -28,6 +28,10 @@ internal static class MenuChapter
         player.Tap("Settings");
         player.Tap("Vibration");
         tour.Shot("settings", after: 0.5f);
+        host.Device.PageOpening = PageOpening.NoBrowser;
+        player.Tap("Terms of Service");
+        tour.Shot("page-not-opened", after: 0.5f);
+        player.Tap("OK");
         player.PressEscape();
         player.PressEscape();
         tour.Shot("quit", after: 0.5f);

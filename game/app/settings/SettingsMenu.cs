@@ -44,11 +44,11 @@ public sealed class SettingsMenu : Component
         DeviceVibration.Instance.CheckVibration();
     }
 
-    private static void OnTermsOfServiceButton() => Device.Current.OpenPage(WebPage.TermsOfService);
+    private static void OnTermsOfServiceButton() => WebPages.Open(WebPage.TermsOfService);
 
-    private static void OnPrivacyPolicyButton() => Device.Current.OpenPage(WebPage.PrivacyPolicy);
+    private static void OnPrivacyPolicyButton() => WebPages.Open(WebPage.PrivacyPolicy);
 
     private static void OnAdPrivacyButton() => AdsManager.Instance.ShowPersonalizedAdsPopup(callback: null, force: true);
 
-    private static void OnPrivacyButton() => Device.Current.OpenPage(WebPage.DataPrivacy);
+    private static void OnPrivacyButton() => WebPages.Open(WebPage.DataPrivacy);
 }

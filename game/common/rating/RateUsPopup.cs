@@ -8,13 +8,17 @@ public sealed class RateUsPopup : Popup
 
     private bool justClicked;
 
+    /// <summary>The store page has opened, or there is none to open here. One that cannot be opened closes the prompt.</summary>
+    public event Action? StoreOpened;
+
     public static bool WasAccepted => PersistenceManager.Instance.Load(SaveKey, false);
 
     public void Rate()
     {
         if (justClicked) return;
         PersistenceManager.Instance.Store(SaveKey, true);
-        if (Device.Current.Platform != DevicePlatform.Other) Device.Current.OpenPage(WebPage.Store);
+        if (Device.Current.Platform != DevicePlatform.Other) WebPages.Open(WebPage.Store, OnStoreAnswered);
+        else StoreOpened?.Invoke();
         Report("true");
         justClicked = true;
     }
@@ -31,6 +35,14 @@ public sealed class RateUsPopup : Popup
     protected override void OnFocusChanged(bool focused)
     {
         if (focused && justClicked) Wait.ForSecondsThenDo(1, CloseOnce);
+    }
+
+    // The notice of a page that could not be opened takes the prompt's place, which no longer has anything to offer.
+    private void OnStoreAnswered(bool opened)
+    {
+        if (IsClosed) return;
+        if (opened) StoreOpened?.Invoke();
+        else Close();
     }
 
     private static void Report(string accepted) => AnalyticsManager.Instance.Adapter.LogEvent(AnalyticsNames.RateUs, "accepted", accepted);

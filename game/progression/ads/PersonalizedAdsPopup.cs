@@ -22,7 +22,7 @@ public sealed class PersonalizedAdsPopup : Popup
     public void LearnMore()
     {
         Log.Info("Clicked");
-        Device.Current.OpenPage(WebPage.AdPrivacy);
+        WebPages.Open(WebPage.AdPrivacy);
     }
 
     private void Answer(Action? announce)
