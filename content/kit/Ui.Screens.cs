@@ -86,6 +86,10 @@ public static partial class Ui
         return model.Find<CharacterVisuals>() is { } character ? image.With(new DressingScreen(character, image.Part, picture)) : image;
     }
 
-    /// <summary>Lets the player turn a model by dragging across this piece.</summary>
-    public static T Turns<T>(this T piece, SceneObject model) where T : SceneObject => piece.With(new Turntable { Model = model });
+    /// <summary>Lets the player turn a model by dragging across this piece. Let go, it soon turns back.</summary>
+    public static T Turns<T>(this T piece, SceneObject model) where T : SceneObject
+    {
+        model.Add(new RotateByAnalogDelta { action = new InputAction(InputControl.Drag) { PressedOn = piece } });
+        return piece.With(new HitArea());
+    }
 }

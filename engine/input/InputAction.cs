@@ -31,12 +31,18 @@ public sealed class InputAction(InputControl control)
     public bool IsHeld { get; private set; }
     public Vector2 Value { get; private set; }
 
+    /// <summary>When set, the pointer counts only in presses that begin on this UI object, or on one inside it.</summary>
+    public SceneObject? PressedOn { get; init; }
+
+    // Asked once per press, when it begins.
+    private bool? pressBeganOn;
+
     public void Enable() => LiveList<InputAction>.Current.Add(this);
 
     public void Disable()
     {
         LiveList<InputAction>.Current.Remove(this);
-        (IsHeld, Value) = (false, default);
+        (IsHeld, Value, pressBeganOn) = (false, default, null);
     }
 
     internal void Poll(InputSystem input)
@@ -50,8 +56,23 @@ public sealed class InputAction(InputControl control)
             InputControl.Drag => (input.PointerIsDown, (input.PointerPosition - input.PressPosition) / Screen.Width),
             _ => (input.BackPressedThisFrame, default(Vector2)),
         };
+        if (PressedOn is not null && control is not (InputControl.Move or InputControl.Back) && !BeganOn(PressedOn, input))
+        {
+            (IsHeld, Value) = (false, default);
+        }
         if (IsHeld && !wasHeld) Log.Guard(Started);
         if (IsHeld && (!wasHeld || Value != previous)) Log.Guard(Performed);
         if (wasHeld && !IsHeld) Log.Guard(Canceled);
+    }
+
+    private bool BeganOn(SceneObject area, InputSystem input)
+    {
+        if (!input.PointerIsDown)
+        {
+            pressBeganOn = null;
+            return false;
+        }
+        pressBeganOn ??= UiSystem.Current.HitTest(input.PressPosition)?.IsAtOrBelow(area) == true;
+        return pressBeganOn.Value;
     }
 }

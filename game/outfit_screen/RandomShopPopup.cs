@@ -89,7 +89,8 @@ public sealed class RandomShopPopup : Popup, IOutfitSelectionPanelBase<WeaponAss
         var price = Selection!.discountTransaction.currencyPrice;
         customizationManager.TryPurchase(Selection, isDiscountTransaction: true, paid =>
         {
-            if (paid) (report.purchaseCount, report.spentCoins) = (report.purchaseCount + 1, report.spentCoins + price);
+            // The report counts tries, not sales: one that fails for want of coins counts at the price asked.
+            (report.purchaseCount, report.spentCoins) = (report.purchaseCount + 1, report.spentCoins + price);
             OnSelectionChanged();
             (paid ? onPurchaseSuccess : onPurchaseFailure)?.Invoke();
         });

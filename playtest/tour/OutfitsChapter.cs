@@ -1,4 +1,5 @@
 using Norvane.Basics.UI;
+using Norvane.Common;
 using Norvane.Duskhollow.Customization;
 
 namespace Gloomrun.Playtest;
@@ -14,6 +15,11 @@ internal static class OutfitsChapter
         host.Boot();
 
         Show("characters", 1, "Outfits", "Dorvin");
+        var preview = World.FindAll<RotateByAnalogDelta>().Single(turner => turner.IsActiveAndEnabled).action.PressedOn!.Get<UiRect>().OnScreen;
+        player.Press(preview.Center);
+        player.MoveTo(preview.Center + new Vector2(Screen.Width / 4, 0));
+        Show("turned", 0.5f);
+        player.Release();
         Show("skins", 1.5f, "Skins", "Raincoat");
         Show("purchase", 0.4f, "Buy");
         player.Wheel(new Vector2(540, 500), -20);

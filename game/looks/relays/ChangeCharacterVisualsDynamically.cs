@@ -18,8 +18,9 @@ public sealed class ChangeCharacterVisualsDynamically : LoadPlayerVisuals
         manager.SkinsWardrobe.Equiped += Visuals.ApplySkin;
         manager.WeaponsWardrobe.Equiped += Visuals.ApplyWeapon;
 
-        // The outfit may have changed while the view was hidden.
-        Dress();
+        // The outfit may have changed while the view was hidden. Not while the view only sets its models up out of
+        // sight, though: a load begun then would be cut into by the set-up, and lose a model.
+        if (!Visuals.IsPlacingModelsOutOfSight) Dress();
     }
 
     protected override void OnDisabled()

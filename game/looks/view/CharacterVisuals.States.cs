@@ -69,9 +69,11 @@ public sealed partial class CharacterVisuals
         protected override void Begin()
         {
             var wasActive = Context.SceneObject.Active;
+            Context.IsPlacingModelsOutOfSight = !wasActive;
             Context.SceneObject.Active = true;
             Context.RefreshModels();
             Context.SceneObject.Active = wasActive;
+            Context.IsPlacingModelsOutOfSight = false;
             Context.visualTriggers.Available = true;
         }
     }

@@ -44,6 +44,9 @@ public sealed partial class CharacterVisuals : Component
     public SuitAsset? Suit { get => suitSpawner.Asset; set => suitSpawner.SetAsset(value); }
 
     public bool IsLoaded => stateMachine.CurrentState is LoadedState;
+
+    /// <summary>While a hidden view is switched on for a moment, only to put its models in place.</summary>
+    public bool IsPlacingModelsOutOfSight { get; private set; }
     public CharacterInstance? ActiveCharacterInstance => characterSpawner.Instance;
     public Weapon? weaponInstance => weaponSpawner.WeaponInstance;
 

@@ -62,6 +62,7 @@ public sealed partial class GameplaySession
             result.dailyChallenge = DailyChallenge;
         }
         result.coinPrize = SessionScoreManager.Instance.TotalBaseValue;
+        result.xpPrize = progressManager.GetXPPrize(outcome);
         return result;
     }
 
@@ -100,6 +101,7 @@ public sealed partial class GameplaySession
         public int coinPrize;
         public bool wasImpostor;
         public EndCondition endCondition;
+        public int xpPrize;
 
         // The screens after the round fill these in.
         public bool hasMultiplierBonus;

@@ -66,10 +66,15 @@ public sealed class TaskManager : Component
         TaskStarted?.Invoke(task);
     }
 
-    public Task GetRandomDistantTask(CrewmateCharacter crewmate, int optionCount) => remainingTasks
-        .OrderByDescending(task => Vector3.Distance(crewmate.SceneObject.Position, task.StartPosition))
-        .Take(optionCount)
-        .MinBy(_ => Rng.Game.Value)!;
+    /// <summary>
+    /// Orders the queue itself farthest first, so the heads handed out after this pick lie far from this crewmate too.
+    /// </summary>
+    public Task GetRandomDistantTask(CrewmateCharacter crewmate, int optionCount)
+    {
+        var from = crewmate.SceneObject.Position;
+        remainingTasks = [.. remainingTasks.OrderByDescending(task => Vector3.Distance(from, task.StartPosition))];
+        return remainingTasks.Take(optionCount).MinBy(_ => Rng.Game.Value)!;
+    }
 
     public void OnSessionOver()
     {

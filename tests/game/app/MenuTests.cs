@@ -1,5 +1,6 @@
 using Gloomrun.Content;
 using Norvane.Basics.Audio;
+using Norvane.Common;
 using Norvane.Duskhollow.Ads;
 using Norvane.Duskhollow.Core;
 using Norvane.Duskhollow.Customization;
@@ -154,15 +155,43 @@ public class MenuTests
         Assert.Equal(open ? "" : "Level 9", World.Find<BedroomButton>()!.levelText.Value);
     }
 
-    [Fact]
-    public void Dragging_turns_the_character_and_it_comes_round_again()
+    [Theory]
+    [InlineData("home")]
+    [InlineData("outfits")]
+    [InlineData("bargains")]
+    public void A_drag_across_a_preview_turns_its_model_half_round_a_screen_wide_and_it_turns_back_a_second_after(string screen)
     {
-        using var host = InMenu();
-        var character = World.Find<LoadPlayerVisuals>()!.SceneObject;
-        host.Player.Drag("Character", new Vector2(200, 0));
-        Assert.True(character.Forward.Z < 0.3f);
-        host.Wait(5);
-        Assert.Equal(1, character.Forward.Z, 0.01f);
+        using var host = InMenu(level: 8);
+        if (screen == "outfits") host.Player.Tap("Outfits");
+        if (screen == "bargains") Popup.Spawn<RandomShopPopup>().Setup([.. CustomizationManager.Instance.SkinsWardrobe.LockedItems.Take(2)]);
+        host.Wait(1);
+        var turner = World.FindAll<RotateByAnalogDelta>().Single(InSight);
+        var (model, preview) = (turner.SceneObject, turner.action.PressedOn!.Get<UiRect>().OnScreen);
+        var front = Yaw(model);
+
+        // Elsewhere a drag turns nothing; across the preview a quarter of the screen is a quarter turn.
+        var beside = new Vector2(preview.Center.X, preview.Min.Y - 10);
+        Assert.False(UiSystem.Current.HitTest(beside)?.IsAtOrBelow(turner.action.PressedOn) ?? false);
+        host.Player.Press(beside);
+        host.Player.MoveTo(beside + new Vector2(Screen.Width / 4, 0));
+        host.Wait(0.5f);
+        Assert.Equal(front, Yaw(model), 0.5f);
+        host.Player.Release();
+
+        host.Player.Press(preview.Center);
+        host.Player.MoveTo(preview.Center + new Vector2(Screen.Width / 4, 0));
+        host.Wait(0.5f);
+        Assert.Equal(front - 45, Yaw(model), 1);
+        host.Player.Release();
+        host.Wait(0.9f);
+        Assert.Equal(front - 45, Yaw(model), 1);
+        host.Wait(0.8f);
+        Assert.Equal(front, Yaw(model), 1);
+
+        static bool InSight(RotateByAnalogDelta turner) =>
+            UiSystem.Current.HitTest(turner.action.PressedOn!.Get<UiRect>().OnScreen.Center)?.IsAtOrBelow(turner.action.PressedOn) == true;
+
+        static float Yaw(SceneObject model) => float.RadiansToDegrees(MathF.Atan2(model.Forward.X, model.Forward.Z));
     }
 
     [Fact]

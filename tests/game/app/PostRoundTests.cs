@@ -125,23 +125,31 @@ public class PostRoundTests
     }
 
     [Fact]
-    public void The_shop_reports_only_what_was_paid_for()
+    public void The_shop_reports_every_try_to_buy_and_what_it_would_have_cost()
     {
         using var host = MenuTests.InMenu();
-        var onSale = CustomizationManager.Instance.SkinsWardrobe.LockedItems.Where(skin => skin.showsOnDiscountShop)
-            .OrderBy(skin => skin.discountTransaction.currencyPrice).ToArray();
+        var skins = CustomizationManager.Instance.SkinsWardrobe;
+        var onSale = skins.LockedItems.Where(skin => skin.showsOnDiscountShop).OrderBy(skin => skin.discountTransaction.currencyPrice).ToArray();
         var (cheap, dear) = (onSale[0], onSale[^1]);
-        long price = cheap.discountTransaction.currencyPrice;
+        long price = cheap.discountTransaction.currencyPrice, dearPrice = dear.discountTransaction.currencyPrice;
+        Assert.True(dearPrice > 500);
         Popup.Spawn<RandomShopPopup>().Setup([cheap, dear]);
         host.Wait(1);
         Assert.False(host.Player.CanTap("Buy"));
 
-        foreach (var button in new[] { dear.Name, "Buy", "Buy", cheap.Name, "Buy", "Continue" }) host.Player.Tap(button);
+        foreach (var button in new[] { dear.Name, "Buy", "Buy" }) host.Player.Tap(button);
+        host.Step();
+        Assert.True(host.Player.CanTap("Buy"));
+        Assert.Contains(dear, skins.LockedItems);
+
+        foreach (var button in new[] { cheap.Name, "Buy", "Continue" }) host.Player.Tap(button);
         host.Step();
 
-        Assert.Same(cheap, CustomizationManager.Instance.SkinsWardrobe.Equipped);
+        Assert.Same(cheap, skins.Equipped);
         Assert.Equal(500 - price, Progress.coinWallet.Balance);
-        Assert.Equal([1L, 1L, price, price], Sent(host, AnalyticsNames.PostRoundShopFinished).Values);
+        // Two tries at the dear one failed for want of coins, and count all the same.
+        long spent = price + 2 * dearPrice;
+        Assert.Equal([3L, 1L, spent, spent], Sent(host, AnalyticsNames.PostRoundShopFinished).Values);
         Assert.Equal(0, host.Services.Analytics.Count(AnalyticsNames.PostRoundShopSkipped));
     }
 

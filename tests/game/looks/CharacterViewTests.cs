@@ -123,6 +123,32 @@ public sealed class CharacterViewTests : IDisposable
         Assert.Equal(("Pellam", "Pirate"), (view.Character!.Name, view.Skin!.Name));
     }
 
+    [Theory]
+    [InlineData("Pirate", "Wexley")]
+    [InlineData("Knight", "Dorvin")]
+    [InlineData("Beanie", "Solenne")]
+    public void AFollowingViewHiddenWhileTheOutfitChangesIsWhollyDressedOnceShown(string skin, string character)
+    {
+        var view = CharacterViews.CloseUp().With(new ChangeCharacterVisualsDynamically()).Spawn().Get<CharacterVisuals>();
+        host.WaitUntil(() => view.IsLoaded);
+        CustomizationManager.Instance.Enable(Assets.Get<SkinAsset>(skin), alsoEquip: true);
+        view.SceneObject.Active = false;
+        CustomizationManager.Instance.Enable(Assets.Get<CharacterAsset>(character), alsoEquip: true);
+        host.WaitUntil(() => view.IsLoaded);
+        view.SceneObject.Active = true;
+        host.WaitUntil(() => view.IsLoaded);
+        host.Step();
+
+        // As a view that is dressed so from the start.
+        var fresh = Dress(CharacterViews.CloseUp().Spawn().Get<CharacterVisuals>(), character, skin, view.Weapon!.Name);
+        host.WaitUntil(() => fresh.IsLoaded);
+        host.Step();
+        Assert.Equal((character, skin), (view.Character!.Name, view.Skin!.Name));
+        Assert.Equal(Parts(fresh), Parts(view));
+
+        static string[] Parts(CharacterVisuals view) => [.. view.SceneObject.FindAllBelow<SkinDecoration>().Select(part => part.SceneObject.Name).Order()];
+    }
+
     private static CharacterVisuals Dress(CharacterVisuals view, string character = "Pellam", string skin = "Plain", string weapon = "Broom")
     {
         view.ApplyCharacter(Assets.Get<CharacterAsset>(character));

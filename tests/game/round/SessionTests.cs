@@ -28,12 +28,13 @@ public class SessionTests
     }
 
     [Theory]
-    [InlineData(PlayerRole.Crewmate, EndCondition.TimeUp, MatchOutcome.BadLoss, "Declined", "ResultLoss_TimeOutCrewmate")]
-    [InlineData(PlayerRole.Crewmate, EndCondition.CrewmatesCaught, MatchOutcome.BadLoss, "Declined", "ResultLoss_CaughtByImpostor")]
-    [InlineData(PlayerRole.Impostor, EndCondition.TimeUp, MatchOutcome.CloseLoss, "Declined", "ResultLoss_TimeOutImpostor")]
-    [InlineData(PlayerRole.Impostor, EndCondition.QuestsCompleted, MatchOutcome.BadLoss, "ContinueNA", "ResultLoss_TasksCompleted")]
-    [InlineData(PlayerRole.Impostor, EndCondition.CrewmatesCaught, MatchOutcome.Win, "NotNeeded", "ResultWin")]
-    public void Each_ending_gives_its_outcome_once(PlayerRole role, EndCondition ending, MatchOutcome outcome, string usage, string report)
+    [InlineData(PlayerRole.Crewmate, EndCondition.TimeUp, MatchOutcome.BadLoss, 35, "Declined", "ResultLoss_TimeOutCrewmate")]
+    [InlineData(PlayerRole.Crewmate, EndCondition.CrewmatesCaught, MatchOutcome.BadLoss, 35, "Declined", "ResultLoss_CaughtByImpostor")]
+    [InlineData(PlayerRole.Impostor, EndCondition.TimeUp, MatchOutcome.CloseLoss, 50, "Declined", "ResultLoss_TimeOutImpostor")]
+    [InlineData(PlayerRole.Impostor, EndCondition.QuestsCompleted, MatchOutcome.BadLoss, 35, "ContinueNA", "ResultLoss_TasksCompleted")]
+    [InlineData(PlayerRole.Impostor, EndCondition.CrewmatesCaught, MatchOutcome.Win, 75, "NotNeeded", "ResultWin")]
+    public void Each_ending_gives_its_outcome_and_its_experience_once(
+        PlayerRole role, EndCondition ending, MatchOutcome outcome, int xp, string usage, string report)
     {
         using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
         var session = new StagedRound(host, "Market1", role, builder => builder.session.timeLimit = ending == EndCondition.TimeUp ? 1 : 200).Session;
@@ -45,7 +46,7 @@ public class SessionTests
         host.WaitUntil(() => session.Result is not null, atMostSeconds: 200);
 
         var won = outcome == MatchOutcome.Win;
-        Assert.Equal((ending, outcome), (session.Result!.endCondition, session.matchOutcomeVariable.Value));
+        Assert.Equal((ending, outcome, xp), (session.Result!.endCondition, session.matchOutcomeVariable.Value, session.Result.xpPrize));
         Assert.Equal([usage, "Hard"], Sent(host, report));
         Assert.Equal(won ? 7 : 6, ProgressManager.Instance.mapProgress.CurrentLevelDisplayNumber);
         if (!won) Assert.InRange(session.Result.coinPrize, 50, 74);

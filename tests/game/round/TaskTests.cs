@@ -34,6 +34,45 @@ public class TaskTests
         }
     }
 
+    [Theory]
+    [InlineData("Market1", 1)]
+    [InlineData("Market1", 2)]
+    [InlineData("Mill1", 3)]
+    public void After_the_players_distant_pick_the_bots_and_then_the_player_take_the_farthest_tasks_left(string level, int seed)
+    {
+        using var host = new HeadlessHost(seed);
+        var started = new List<Task>();
+        var distance = new Dictionary<Task, float>();
+        var round = new StagedRound(host, level, PlayerRole.Crewmate, builder =>
+        {
+            (builder.minTasksRequiredForPlayer, builder.session.crewmateModeTaskRequirement, builder.session.timeLimit) = (3, 99, 999);
+            builder.taskManager.TaskStarted += task =>
+            {
+                // Where everything stood at the player's pick; carried items move later.
+                if (started.Count == 0)
+                {
+                    foreach (var each in builder.taskManager.tasks)
+                        distance[each] = Vector3.Distance(task.Crewmate!.SceneObject.Position, each.StartPosition);
+                }
+                started.Add(task);
+            };
+        }).InPeace();
+        var manager = round.Session.taskManager;
+        Assert.True(manager.aiCrewmates.Count >= 2);
+        Assert.Equal(1 + manager.aiCrewmates.Count, started.Count);
+        Assert.Equal(manager.aiCrewmates, started[1..].Select(task => task.Crewmate!));
+
+        // The player's own pick is among the three farthest; the bots' heads, then the player's next one, follow
+        // farthest first from where the player stood.
+        var first = started[0];
+        Assert.Contains(first, manager.tasks.OrderByDescending(task => distance[task]).Take(3));
+        round.DoTasks(until: () => first.HasFinished);
+        Assert.Equal(manager.aiCrewmates.Count + 2, started.Count);
+        Assert.True(manager.TasksInQueue > 0);
+        var handedOut = started[1..].Select(task => distance[task]).Append(manager.tasks.Except(started).Max(task => distance[task]));
+        Assert.Equal(handedOut.OrderDescending(), handedOut);
+    }
+
     [Fact]
     public void Work_cut_short_by_death_waits_again_and_is_finished_after_a_revival()
     {

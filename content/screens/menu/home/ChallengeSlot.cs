@@ -1,4 +1,3 @@
-using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Scenes.DailyChallenges;
 
 namespace Gloomrun.Content.Screens;
@@ -7,11 +6,6 @@ internal static class ChallengeSlot
 {
     public static SceneObject Build()
     {
-        if (ProgressManager.Instance.mapProgress is { IsInTutorialMap: true } map)
-        {
-            return FeatureLock.OnSideButton(SideButton.Build("Challenge", "flag"), map.CurrentMap.LevelCount + 1, () => false);
-        }
-
         var announced = Variables.Flag("challengeAnnounced");
         var button = SideButton.Build("Challenge", "flag").OnClick(announced.Clear);
         var (icon, name) = (button.GetBelow<Image>(), button.GetBelow<Text>());

@@ -2,6 +2,7 @@ using Gloomrun.Content;
 using Norvane.Duskhollow.Notifications;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Quests;
+using Norvane.Duskhollow.Session;
 using static Gloomrun.Tests.Progression.DailyPlay;
 
 namespace Gloomrun.Tests.Progression;
@@ -55,14 +56,33 @@ public class EightDaysTests
     }
 
     [Fact]
-    public void The_challenge_is_locked_on_the_tutorial_map_and_announced_once_beyond_it()
+    public void The_challenge_is_open_on_the_tutorial_map_once_the_tutorials_let_go_and_announced_once_beyond_it()
     {
-        using var host = Start(level: 5);
-        host.Player.Tap("Challenge lock");
-        host.Wait(1);
-        Assert.False(host.Player.CanTap("Let's go!") || host.Player.Sees(Announcement));
+        // A newcomer just past the daily reward's tutorial.
+        using var host = new HeadlessHost(preferences: new LaterSave { Level = 3, TutorialState = 5 }.ToPreferences());
+        host.Boot();
+        host.Player.Find("Play");
+        var map = ProgressManager.Instance.mapProgress;
+        host.Player.Tap("Challenge");
+        host.Player.Tap("Let's go!");
+        var round = new CarefulPlayer(host);
+        round.Play();
+        Assert.NotNull(round.Session.DailyChallenge);
+        AfterRound.ReturnToMenu(host);
 
-        ProgressManager.Instance.mapProgress.SkipToNextLevel();
+        // The round left the tutorial map where it was, and its next round is the one the map holds.
+        Assert.Equal((true, 3), (map.IsInTutorialMap, map.CurrentLevelDisplayNumber));
+        host.Wait(1);
+        Assert.False(host.Player.Sees(Announcement));
+        host.Player.Tap("Home");
+        host.Player.Tap("Play");
+        host.WaitUntil(() => World.Find<GameplaySession>() is { HasBegun: true });
+        Assert.Equal((true, null), (World.Get<GameplaySession>().IsMapLevel, World.Get<GameplaySession>().DailyChallenge));
+
+        map.SkipToNextLevel();
+        map.SkipToNextLevel();
+        map.SkipToNextLevel();
+        Assert.False(map.IsInTutorialMap);
         host.LoadScene("MainMenu");
         host.Player.WaitToSee(Announcement);
         host.Player.Tap("Challenge");
