@@ -73,6 +73,16 @@ public sealed partial class MapProgress
                     $"{at}.mapOrder", "must name levels that every map has");
                 check.Require(visit.rewards.Length >= visit.mapOrder.Length, $"{at}.rewards", "needs an entry for each level");
             }
+
+            // A map's levels are only those that the visits name, and every visit applies to every map.
+            foreach (var map in maps)
+            {
+                foreach (var (position, level) in map.levels.Index().Where(level => !visits.Any(visit => visit.mapOrder.Contains(level.Index))))
+                {
+                    check.Require(false, $"{field}.visits",
+                        $"no mapOrder names position {position}, so {map.name} never plays '{level.scene.SceneName}'");
+                }
+            }
         }
     }
 }

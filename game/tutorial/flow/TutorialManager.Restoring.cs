@@ -15,7 +15,7 @@ public sealed partial class TutorialManager
         var stored = PersistenceManager.Instance.Load(StateKey, TutorialStates.MainMenu);
         if (!Enum.IsDefined(stored)) stored = TutorialStates.MainMenu;
         Log.Info("Name: " + typeof(TutorialExtraState).FullName);
-        extraFlagsState = PersistenceManager.Instance.Load<TutorialExtraState>() ?? new TutorialExtraState();
+        extraFlagsState = PersistenceManager.Instance.Load<TutorialExtraState>(TutorialExtraStateName) ?? new TutorialExtraState();
 
         isTutorialActiveChecker = Holding(configs.tutorialActiveFlag);
         isMainMenuTutorialChecker = Holding(configs.mainMenuTutorialFlag);
