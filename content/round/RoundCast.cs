@@ -10,11 +10,7 @@ namespace Gloomrun.Content.Round;
 public static class RoundCast
 {
     public static Template<ImpostorCharacter> OpponentImpostor =>
-        Named<ImpostorCharacter>("BotImpostor").Changed(impostor =>
-        {
-            impostor.Add(new ImpostorDifficultySetup());
-            if (Variables.Flag("drowsyImpostor").IsUp) impostor.Add(new Pace(Variables.Float("drowsyPace").Value));
-        });
+        Named<ImpostorCharacter>("BotImpostor").Changed(impostor => impostor.Add(new ImpostorDifficultySetup()));
 
     public static Template<ImpostorCharacter> AllyImpostor => Named<ImpostorCharacter>("AllyImpostor").At(Variables.Float("allyImpostorPace").Value);
 

@@ -6,7 +6,6 @@ public sealed class NavAgent : Component
     private const float SearchRange = 4;
     private const float CornerRange = 0.35f;
     private const float PersonalSpace = 1.6f;
-    private const float WideBerth = 5;
 
     private readonly List<Vector3> corners = new(16);
     private Vector3? destination;
@@ -19,9 +18,6 @@ public sealed class NavAgent : Component
     public float TurnSpeed { get; init; } = 720;
 
     public Vector3 Velocity { get; set; }
-
-    /// <summary>Something to give a wide berth, where there is room for one.</summary>
-    public SceneObject? Shunned { get; set; }
 
     /// <summary>A point off the area stands for the nearest one on it.</summary>
     public void SetDestination(Vector3 point)
@@ -99,15 +95,14 @@ public sealed class NavAgent : Component
         var push = 0f;
         foreach (var other in LiveList<NavAgent>.Current)
         {
-            if (other != this) push += PushFrom(other.SceneObject, PersonalSpace);
+            if (other != this) push += PushFrom(other.SceneObject);
         }
-        var swerve = Shunned.Exists() ? PushFrom(Shunned, WideBerth) * 4 : 0;
-        return right * (Math.Clamp(push * 2, -1, 1) + swerve);
+        return right * Math.Clamp(push * 2, -1, 1);
 
-        float PushFrom(SceneObject other, float range)
+        float PushFrom(SceneObject other)
         {
             var offset = other.Position - position;
-            var closeness = 1 - offset.Length() / range;
+            var closeness = 1 - offset.Length() / PersonalSpace;
             if (closeness <= 0 || Vector3.Dot(offset, heading) < -0.4f) return 0;
             return Vector3.Dot(offset, right) > 0.01f ? -closeness : closeness;
         }

@@ -63,8 +63,7 @@ internal static class Crewmates
     private static CrewmateCharacter Bot(string name, string speed, string taskIgnoreChance)
     {
         var view = CharacterViews.Crewmate();
-        var agent = new NavAgent();
-        var bot = Assemble(BotLegs(name, view, speed, agent), view);
+        var bot = Assemble(BotLegs(name, view, speed, new NavAgent()), view);
         var alert = HeadMark.Alert(Palette.Lantern);
         var brain = new CrewmateAIBrain
         {
@@ -73,15 +72,9 @@ internal static class Crewmates
             ScaredByImpostorEvent = alert.Show,
         };
         var ears = Sensor("Ears", 0, brain.impostorCheck).With(new SphereColliderCustomizer { RadiusOverride = Variables.Float("botAlertRange") });
-        brain.impostorCheck.ObjectEntered += impostor => agent.Shunned = impostor.IsInvisible.Value ? null : impostor.SceneObject;
-        brain.impostorCheck.ObjectLeft += _ => agent.Shunned = null;
-        var sprint = new FrightSprint();
-        brain.ScaredByImpostorEvent += sprint.Bolt;
-        var dash = new WindowDash(brain.impostorCheck);
-        brain.ScaredByImpostorEvent += dash.Consider;
         HideWhenStill(bot, "botInvisibility");
         var zombie = new CrewmateZombieModeSetup();
-        bot.SceneObject.With(brain, sprint, dash, zombie, InMode(GameMode.Zombie, zombie.Fire)).With(ears, alert.SceneObject);
+        bot.SceneObject.With(brain, zombie, InMode(GameMode.Zombie, zombie.Fire)).With(ears, alert.SceneObject);
         return bot;
     }
 

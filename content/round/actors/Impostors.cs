@@ -30,16 +30,9 @@ internal static class Impostors
         var bot = Assemble(legs, view, swingRange: 0.55f, hitRadius: 0.7f);
         var brain = new ImpostorAIBrain { _visionCone = new CrewmateCheckCone { obstacleMask = Layers.Walls, hasPlayerFlag = seesPlayer } };
         var alert = HeadMark.Alert(Palette.Ember);
-
-        void Stroll() => bot.Movement.AddSpeedModifier(brain, Variables.Float("impostorPatrolPace").Value, FloatStat.Modifier.Multiplicative);
-        brain.HasNoTargetEvent += Stroll;
-        brain.HasTargetEvent += () =>
-        {
-            bot.Movement.RemoveSpeedModifier(brain);
-            alert.Show();
-        };
+        brain.HasTargetEvent += alert.Show;
         return legs
-            .With(new DelayedTrigger { trigger = Stroll }, brain)
+            .With(brain)
             .With(VisionCone.Build(brain, coneColor), CharacterViews.PlayerRing(coneColor), alert.SceneObject, Zombie(bot));
     }
 

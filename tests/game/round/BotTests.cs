@@ -1,4 +1,5 @@
 using Gloomrun.Content;
+using Gloomrun.Content.Levels;
 using Norvane.Duskhollow.AI;
 using Norvane.Duskhollow.Impostor.AI;
 using Norvane.Duskhollow.Session;
@@ -28,19 +29,24 @@ public sealed class BotTests : IDisposable
     }
 
     [Fact]
-    public void A_frightened_bot_bolts_and_is_caught_by_keeping_at_it()
+    public void A_frightened_bot_runs_no_faster_than_its_legs_and_is_caught_by_keeping_at_it()
     {
         var round = new StagedRound(host, "Market1", PlayerRole.Impostor, builder => builder.crewmateCount = 1);
         var prey = round.Session.crewmates[0];
         var isScared = false;
         round.Session.Impostors[0].scaredCrewmateEvent += () => isScared = true;
+        var fastest = 0f;
 
         round.Walk(() => prey.SceneObject.Position, until: () => isScared);
-        host.Wait(0.5f);
-        Assert.True(prey.movement.Velocity.Length() > Variables.Float("opponentCrewmateSpeed").Value);
+        round.Walk(() => prey.SceneObject.Position, until: () =>
+        {
+            fastest = Math.Max(fastest, prey.movement.Velocity.Length());
+            return !prey.IsAlive;
+        }, atMostSeconds: 30);
 
-        round.Walk(() => prey.SceneObject.Position, until: () => !prey.IsAlive, atMostSeconds: 30);
         Assert.True(round.Session.Result!.playerWon);
+        var legs = Variables.Float("opponentCrewmateSpeed").Value * Assets.Get<LevelDefinition>("Market1").preyPace;
+        Assert.InRange(fastest, legs * 0.5f, legs + 0.01f);
     }
 
     [Fact]

@@ -29,8 +29,6 @@ public sealed class CrewmateAIBrain : Component
     public float TaskIgnoreChance => taskIgnoreChanceVariable?.Value ?? taskIgnoreChanceDefault;
     public float RunAwayIgnoreChance => runAwayIgnoreVariable?.Value ?? runAwayIgnoreDefault;
 
-    public bool IsHiding => State is HideState;
-
     /// <summary>Bots leave the round's last task alone until time is getting short.</summary>
     public bool IsOnPlayerImpostorGracePeriod =>
         session.TasksToComplete == 1 && session.RemainingTime > session.gracePeriodDurationVariable.Value;
