@@ -11,7 +11,7 @@ namespace Gloomrun.Content.Tutorial;
 internal static class ScriptedRound
 {
     private const int Bots = 4;
-    private const float ImpostorPace = 0.75f;
+    private const float ImpostorPace = 0.65f;
 
     /// <summary>Asked of the tutorial and not of the level, so that no level is ever left empty or half scripted.</summary>
     public static bool IsDue => TutorialManager.Existing?.CurrentState is TutorialStates.FirstPlay or TutorialStates.SecondPlay;

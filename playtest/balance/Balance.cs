@@ -1,36 +1,61 @@
 using System.Threading.Tasks;
 using Gloomrun.Content.Levels;
 using Norvane.Duskhollow.DynamicDifficulty;
+using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Playtest;
 
-/// <summary>Wins and round length for each level, role and tier, held against what a fair round needs.</summary>
+/// <summary>Wins and round length for each level, role, tier and player, held against what a fair round needs.</summary>
 public static class Balance
 {
     private const float FewestWins = 55, MostWins = 90, MostWinsStandingStill = 5;
+    private const float NoviceFewestPooled = 35, NoviceFewestAlone = 20;
 
-    // These are only ever played as the tutorial scripts them.
+    // How far an easier tier may fall below a harder one before it counts: a one-sided margin of this many standard
+    // errors of the difference, so that a few rounds a tier do not fail a sound level on bad luck.
+    private const float Spread = 2;
+
+    // These are only ever played as the tutorial scripts them, and so are measured that way.
     private static readonly string[] Scripted = ["Cottage1", "Cottage2"];
 
-    /// <param name="only">Words that a line's name must all contain, such as "Mill Impostor Hard".</param>
+    // At the first try and within two, by seeds.
+    private static readonly (float First, float Second)[] TutorialTargets = [(80, 95), (60, 85)];
+
+    /// <param name="only">Words that a line's name must all contain, such as "Mill Impostor Hard novice".</param>
     public static int Run(string? only, int rounds)
     {
-        var (trials, tiers) = Plan();
+        var (trials, tiers, firstMaps, firstTier) = Plan();
+        string[] tutorial = [TutorialLine(0, firstTier), TutorialLine(1, firstTier)];
         var save = new LaterSave().ToPreferences().Entries.ToArray();
         var words = (only ?? "").Split(' ');
+        bool IsAsked(string name) => words.All(name.Contains);
         var pools = new Dictionary<string, List<Verdict>>();
         var faults = new List<string>();
-        foreach (var trial in trials.Where(trial => words.All($"{trial}".Contains)))
+        var errors = new List<string>();
+
+        if (tutorial.Any(IsAsked)) faults.AddRange(Tutorial(rounds, [.. tutorial.Where(IsAsked)], errors));
+        foreach (var trial in trials.Where(trial => IsAsked($"{trial}")))
         {
-            // The others are judged only over all levels together, so fewer rounds do.
-            var isJudgedAlone = trial.Tier == tiers[0] && !trial.StandsStill;
+            // Easier tiers and standing still are judged only over all levels together, so fewer rounds do.
+            var isJudgedAlone = trial.Tier == tiers[0] && trial.By != Hand.StandingStill;
             var verdicts = new Verdict[isJudgedAlone ? rounds : Math.Max(1, rounds / 5)];
             Parallel.For(0, verdicts.Length, seed => verdicts[seed] = trial.Play(seed, new Preferences(save)));
             Report($"{trial}", verdicts);
-            if (isJudgedAlone && Wins(verdicts) is < FewestWins or > MostWins) faults.Add($"{trial} is not won {FewestWins} to {MostWins}%");
-            pools.TryAdd(trial.Group, []);
-            pools[trial.Group].AddRange(verdicts);
+            errors.AddRange(verdicts.Select(verdict => verdict.Stuck ?? verdict.Error).OfType<string>());
+            var wins = Wins(verdicts);
+            if (trial.By == Hand.Careful && isJudgedAlone && wins is < FewestWins or > MostWins)
+            {
+                faults.Add($"{trial} is not won {FewestWins} to {MostWins}%");
+            }
+            if (trial.By == Hand.Novice && firstMaps.Contains(trial.Level) && wins < NoviceFewestAlone)
+            {
+                faults.Add($"{trial} is won less than {NoviceFewestAlone}%");
+            }
+            var group = trial.By == Hand.Novice ? firstMaps.Contains(trial.Level) ? $"{trial.Group} of the first two maps" : null : trial.Group;
+            if (group is null) continue;
+            pools.TryAdd(group, []);
+            pools[group].AddRange(verdicts);
         }
 
         foreach (var (group, verdicts) in pools) Report($"All levels {group}", verdicts);
@@ -39,36 +64,85 @@ public static class Balance
         Console.WriteLine($"rounds: {all.Length}");
         Console.WriteLine($"stuck bots: {all.Count(verdict => verdict.Stuck is not null)}");
         Console.WriteLine($"logged errors: {all.Count(verdict => verdict.Error is not null)}");
-        faults.AddRange(all.Select(verdict => verdict.Stuck ?? verdict.Error).OfType<string>());
-        if (all.Length == 0) faults.Add($"nothing is called '{only}'");
+        faults.AddRange(errors);
+        if (all.Length == 0 && !tutorial.Any(IsAsked)) faults.Add($"nothing is called '{only}'");
         foreach (var fault in faults) Console.WriteLine($"falls short: {fault}");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static (Trial[] Trials, string[] Tiers) Plan()
+    private static (Trial[] Trials, string[] Tiers, HashSet<string> FirstMaps, string FirstTier) Plan()
     {
         using var host = new HeadlessHost();
         string[] tiers = [.. Assets.Get<DynamicDifficultyProgress.Setup>("difficulty").tiers.Select(tier => tier.name)];
+        var maps = ProgressManager.Instance.mapProgress;
+        var firstMaps = maps.CurrentMap.Levels.Concat(maps.NextMap.Levels).Select(level => level.SceneName).Except(Scripted).ToHashSet();
         var trials =
             from level in Assets.All<LevelDefinition>().ExceptBy(Scripted, level => level.Name).OrderBy(level => level.Name)
             from role in (PlayerRole[])[PlayerRole.Crewmate, PlayerRole.Impostor]
             where role == PlayerRole.Crewmate || level.gameMode != GameMode.TaskRush
-            from trial in tiers.Select(tier => new Trial(level.Name, role, tier)).Append(new(level.Name, role, tiers[^1], StandsStill: true))
+            from trial in tiers.Select(tier => new Trial(level.Name, role, tier, Hand.Careful))
+                .Append(new(level.Name, role, tiers[0], Hand.Novice))
+                .Append(new(level.Name, role, tiers[0], Hand.StandingStill))
             select trial;
-        return ([.. trials], tiers);
+        return ([.. trials], tiers, firstMaps, ProgressManager.Instance.dynamicDifficultyProgress.CurrentTier.name);
+    }
+
+    // The tutorial begins a fresh save, and so at the tier that every run begins at.
+    private static string TutorialLine(int round, string tier) =>
+        $"{Scripted[round]} {(round == 0 ? PlayerRole.Crewmate : PlayerRole.Impostor)} {tier} {Trial.Name(Hand.Novice)}";
+
+    private static IEnumerable<string> Tutorial(int seeds, string[] lines, List<string> errors)
+    {
+        var plays = new (int? First, int? Second, string? Error)[seeds];
+        Parallel.For(0, seeds, seed => plays[seed] = TutorialTrial.Play(seed));
+        errors.AddRange(plays.Select(play => play.Error).OfType<string>());
+
+        var faults = new List<string>();
+        foreach (var (round, line) in lines.Select(line => (Array.FindIndex(Scripted, line.StartsWith), line)))
+        {
+            var tries = plays.Select(play => round == 0 ? play.First : play.Second).ToArray();
+            float Share(int most) => 100f * tries.Count(taken => taken <= most) / seeds;
+            var (first, second) = (Share(1), Share(2));
+            var unwon = tries.Count(taken => taken is null);
+            Console.WriteLine($"{line}: {first:0}% of {seeds} seeds won at the first try, {second:0}% within two" +
+                $"{(unwon > 0 ? $", {unwon} not won in {TutorialTrial.MostTries} tries or not reached" : "")}");
+            var (wantFirst, wantSecond) = TutorialTargets[round];
+            if (first < wantFirst || second < wantSecond) faults.Add($"{line} is won at the first try less than {wantFirst}% or within two less than {wantSecond}%");
+        }
+        return faults;
     }
 
     private static IEnumerable<string> PooledFaults(Dictionary<string, List<Verdict>> pools, string[] tiers)
     {
-        float WinsOf(string group) => pools.TryGetValue(group, out var pool) ? Wins(pool) : float.NaN;
+        var (careful, still, novice) = (Trial.Name(Hand.Careful), Trial.Name(Hand.StandingStill), Trial.Name(Hand.Novice));
         foreach (var role in (PlayerRole[])[PlayerRole.Crewmate, PlayerRole.Impostor])
         {
-            if (WinsOf($"{role} standing still") > MostWinsStandingStill) yield return $"{role} is won by standing still";
+            if (pools.TryGetValue($"{role} {tiers[0]} {still}", out var idle) && Wins(idle) > MostWinsStandingStill)
+            {
+                yield return $"{role} is won by standing still";
+            }
+            if (pools.TryGetValue($"{role} {tiers[0]} {novice} of the first two maps", out var firsts) && Wins(firsts) < NoviceFewestPooled)
+            {
+                yield return $"{role} {tiers[0]} {novice} is won less than {NoviceFewestPooled}% over the first two maps";
+            }
             foreach (var (harder, easier) in tiers.Zip(tiers.Skip(1)))
             {
-                if (WinsOf($"{role} {easier}") < WinsOf($"{role} {harder}")) yield return $"{role} is won less on {easier} than on {harder}";
+                if (!pools.TryGetValue($"{role} {harder} {careful}", out var hard) || !pools.TryGetValue($"{role} {easier} {careful}", out var easy)) continue;
+                if (Compare($"{role} {easier} {careful} against {harder}", easy, hard) is { } fault) yield return fault;
             }
         }
+    }
+
+    /// <summary>Prints how an easier tier stands against a harder one, and names a fall beyond the spread of chance.</summary>
+    private static string? Compare(string name, List<Verdict> easier, List<Verdict> harder)
+    {
+        var (easy, hard) = (Wins(easier), Wins(harder));
+        var share = (float)(easier.Count(verdict => verdict.Won) + harder.Count(verdict => verdict.Won)) / (easier.Count + harder.Count);
+        var margin = Spread * 100 * MathF.Sqrt(share * (1 - share) * (1f / easier.Count + 1f / harder.Count));
+        var isBelow = easy < hard - margin;
+        Console.WriteLine($"{name}: {easy:0}% of {easier.Count} against {hard:0}% of {harder.Count}, " +
+            $"{(isBelow ? "below" : "within")} the {margin:0}% that {Spread} standard errors of the difference allow");
+        return isBelow ? $"{name} is won less often, beyond chance" : null;
     }
 
     private static float Wins(ICollection<Verdict> verdicts) => 100f * verdicts.Count(verdict => verdict.Won) / verdicts.Count;

@@ -3,13 +3,23 @@ using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Playtest;
 
+/// <summary>Who holds the stick in a trial.</summary>
+internal enum Hand { Careful, Novice, StandingStill }
+
 /// <summary>One way of playing one level. The last chance is always declined.</summary>
-internal sealed record Trial(string Level, PlayerRole Role, string Tier, bool StandsStill = false)
+internal sealed record Trial(string Level, PlayerRole Role, string Tier, Hand By)
 {
     // Half the usual frame rate, to save time. Physics keeps its own rate, but a seed may play out differently at sixty.
-    private const float FrameSeconds = 1 / 30f;
+    public const float FrameSeconds = 1 / 30f;
 
-    public string Group => StandsStill ? $"{Role} standing still" : $"{Role} {Tier}";
+    public string Group => $"{Role} {Tier} {Name(By)}";
+
+    public static string Name(Hand hand) => hand switch
+    {
+        Hand.Careful => "careful",
+        Hand.Novice => "novice",
+        _ => "standing still",
+    };
 
     public override string ToString() => $"{Level} {Group}";
 
@@ -23,7 +33,8 @@ internal sealed record Trial(string Level, PlayerRole Role, string Tier, bool St
 
             var session = new StagedRound(host, Level, Role).Session;
             var watch = new StuckWatch();
-            new CarefulPlayer(host) { StandsStill = StandsStill }.PlayUntil(() => watch.Look(session));
+            RoundPlayer player = By == Hand.Novice ? new NovicePlayer(host) : new CarefulPlayer(host) { StandsStill = By == Hand.StandingStill };
+            player.PlayUntil(() => watch.Look(session));
             if (watch.Stuck is { } stuck) return new Verdict(Stuck: $"{this}, seed {seed}: {stuck}");
             return new Verdict(session.Result!.playerWon, session.Result.endCondition, session.Timer.ElapsedSeconds);
         }

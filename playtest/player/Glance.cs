@@ -15,24 +15,31 @@ internal readonly record struct Sighting(Vector3 Position, Vector3 Velocity, flo
 /// <summary>What one look at the screen tells of the other side.</summary>
 internal static class Glance
 {
-    public static Sighting[] Take(GameplaySession session) => session.PlayerCrewmate is { } me ? Threats(me) : Prey(session);
+    /// <param name="inViewOnly">Takes no notice of the pointers at the screen's edge.</param>
+    public static Sighting[] Take(GameplaySession session, bool inViewOnly = false)
+    {
+        Func<Component, bool> isSeen = inViewOnly ? IsInView : IsShown;
+        return session.PlayerCrewmate is { } me ? Threats(me, isSeen) : Prey(session, isSeen);
+    }
 
-    private static Sighting[] Threats(CrewmateCharacter me) =>
+    /// <summary>Those of the other side that a pointer at the screen's edge shows.</summary>
+    public static IEnumerable<SceneObject> Pointed() => World.FindAll<CharacterPointer>().Select(pointer => pointer.PointsAt).OfType<SceneObject>();
+
+    private static Sighting[] Threats(CrewmateCharacter me, Func<Component, bool> isSeen) =>
     [
-        .. World.FindAll<ImpostorCharacter>().Where(IsShown).Select(impostor => Of(impostor, impostor.Movement.Velocity) with
+        .. World.FindAll<ImpostorCharacter>().Where(impostor => isSeen(impostor)).Select(impostor => Of(impostor, impostor.Movement.Velocity) with
         {
             Speed = impostor.SceneObject.FindBelow<CrewmateCheckCone>()?.ObjectsInArea.Contains(me) == true ? 5 : 2,
         }),
     ];
 
-    private static Sighting[] Prey(GameplaySession session) =>
-        [.. session.crewmates.Where(crewmate => crewmate.IsAlive && IsShown(crewmate)).Select(crewmate => Of(crewmate, crewmate.movement.Velocity))];
+    private static Sighting[] Prey(GameplaySession session, Func<Component, bool> isSeen) =>
+        [.. session.crewmates.Where(crewmate => crewmate.IsAlive && isSeen(crewmate)).Select(crewmate => Of(crewmate, crewmate.movement.Velocity))];
 
     private static Sighting Of(Component character, Vector3 velocity) =>
         new(character.SceneObject.Position, IsInView(character) ? velocity : default);
 
     private static bool IsInView(Component character) => RoundCamera.IsInView(character.SceneObject.Position);
 
-    private static bool IsShown(Component character) =>
-        IsInView(character) || World.FindAll<CharacterPointer>().Any(pointer => pointer.PointsAt == character.SceneObject);
+    private static bool IsShown(Component character) => IsInView(character) || Pointed().Contains(character.SceneObject);
 }

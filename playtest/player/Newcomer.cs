@@ -21,7 +21,10 @@ public sealed class Newcomer(HeadlessHost host)
     private static readonly string[] WaysOn =
         ["Allow", "No thanks", "Use them", "Choose", "Collect", "Open", "Continue", "Skip", "OK", "Close", "Menu", "Play", "Home"];
 
-    private CarefulPlayer? round;
+    private RoundPlayer? round;
+
+    /// <summary>Plays rounds by what the screen shows and no more, and slowly.</summary>
+    public bool PlaysAsNovice { get; init; }
 
     /// <summary>Stands still in rounds, and so loses them.</summary>
     public bool Dawdles { get; set; }
@@ -63,7 +66,10 @@ public sealed class Newcomer(HeadlessHost host)
 
     private void PlayRound(GameplaySession session)
     {
-        if (round?.Session != session) round = new CarefulPlayer(host) { AnswersLastChance = false };
+        if (round?.Session != session)
+        {
+            round = PlaysAsNovice ? new NovicePlayer(host) { AnswersLastChance = false } : new CarefulPlayer(host) { AnswersLastChance = false };
+        }
         round.StandsStill = Dawdles;
         for (var frame = 0; frame < 6 && session.Exists(); frame++)
         {

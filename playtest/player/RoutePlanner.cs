@@ -55,10 +55,10 @@ internal sealed class RoutePlanner(WalkableArea area)
         return least;
     }
 
-    private bool Find(Vector3 from, Vector3 to, List<Vector3> corners) =>
+    public bool Find(Vector3 from, Vector3 to, List<Vector3> corners) =>
         area.Nearest(from, 2) is { } start && area.Nearest(to, 2.5f) is { } end && area.FindPath(start, end, corners);
 
-    private static float Length(List<Vector3> way) => way.Zip(way.Skip(1), Vector3.Distance).Sum();
+    public static float Length(List<Vector3> way) => way.Zip(way.Skip(1), Vector3.Distance).Sum();
 
     private static Vector3 Along(List<Vector3> way, float distance)
     {
