@@ -121,8 +121,9 @@ public abstract class RoundPlayer
         var prey = seen.MinBy(other => Vector3.Distance(quarry ?? here, other.Position) + Vector3.Distance(here, other.Position) * 1.5f);
         quarry = prey.Position;
 
-        // Aiming a little ahead cuts corners off a chase.
-        return prey.After(Math.Min(0.5f, ReactionSeconds + Vector3.Distance(here, prey.Position) / 12)).Position;
+        // Aiming a little ahead cuts corners off a chase, but not into a wall that the prey is about to turn at.
+        var ahead = prey.After(Math.Min(0.5f, ReactionSeconds + Vector3.Distance(here, prey.Position) / 12)).Position;
+        return planner.IsWalkable(ahead) ? ahead : prey.Position;
     }
 
     private static Vector2 ByKeys(Vector2 heading)

@@ -11,6 +11,8 @@ internal sealed class RoutePlanner(WalkableArea area)
     private readonly List<Vector3> scratch = [];
     private List<Vector3> route = [];
 
+    public bool IsWalkable(Vector3 point) => area.Contains(point);
+
     public float Distance(Vector3 from, Vector3 to) => Find(from, to, scratch) ? Length(scratch) : Vector3.Distance(from, to) + 50;
 
     public void Plan(Vector3 from, Vector3 goal, Sighting[] threats)
