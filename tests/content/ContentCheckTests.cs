@@ -10,7 +10,7 @@ public class ContentCheckTests
 {
     // Players' saves hold these keys. A record's key is its type's full name, so renaming the type or its namespace
     // leaves the old record unread. Change this list only with a way for old saves to follow.
-    private static readonly string[] SavedKeys =
+    internal static readonly string[] SavedKeys =
     [
         "Norvane.Basics.TutorialSystem.TutorialSystemManager+State",
         "Norvane.Common.AnnouncementManager+SaveData",

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Gloomrun.Content.Bedrooms;
 using Norvane.Basics.TutorialSystem;
 using Norvane.Duskhollow.Bedroom;
@@ -10,6 +11,16 @@ namespace Gloomrun.Tests.Content;
 public class SaveContentCheckTests
 {
     private const string PinnedIdsFile = "tests/content/SavedIds.txt";
+
+    // A request to the next start, which erases it: no save keeps it.
+    private static readonly string[] UnkeptKeys = ["debug.resetNextRun"];
+
+    // The store itself passes on whatever key it is given.
+    private static readonly (string File, string Key)[] ForwardedKeys =
+    [
+        ("game/foundation/saving/PersistenceManager.cs", "typeof(T).FullName!"),
+        ("game/foundation/saving/PersistenceManager.cs", "saveKey"),
+    ];
 
     [Fact]
     public void Every_id_that_a_save_can_hold_is_pinned_and_still_in_the_content()
@@ -29,6 +40,35 @@ public class SaveContentCheckTests
             mistakes.AddRange(ids.Except(pinned.GetValueOrDefault(kind, [])).Select(id =>
                 $"[{kind}] {id} is new: add it to {PinnedIdsFile} under [{kind}], so that it stays from now on"));
         }
+        Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
+    }
+
+    [Fact]
+    public void Every_key_that_the_code_stores_under_a_literal_is_pinned()
+    {
+        var sources = SourceText.Files("game", "content", "desktop").ToArray();
+        var stored = new List<(string Place, string Key)>();
+        var mistakes = new List<string>();
+        foreach (var source in sources)
+        {
+            foreach (var (place, call) in source.Find(StoreCall))
+            {
+                var (argument, more) = FirstArgument(source.Text, call.Index + call.Length);
+                // Without a key, a record is stored under its type's name, which the rich save's test pins.
+                if (!more && call.Groups["method"].Value == "Store") continue;
+                if (ForwardedKeys.Contains((source.File, argument))) continue;
+                if (KeyOf(argument, source, sources) is { } key) stored.Add((place, key));
+                else mistakes.Add($"{place}: stores under {argument}, which this check cannot read: name the key by a literal or a constant");
+            }
+        }
+
+        var pinned = ContentCheckTests.SavedKeys.Concat(UnkeptKeys).ToArray();
+        mistakes.AddRange(stored.Where(found => !pinned.Any(Pattern(found.Key).IsMatch)).Select(found => $"{found.Place}: stores under "
+            + $"\"{found.Key}\", which no saved key matches: pin it in ContentCheckTests.SavedKeys, and have the rich save store it"));
+        // Keys that are no type's name are stored under literals, so finding each shows that the scan still sees them all.
+        var plain = pinned.Where(key => typeof(PersistenceManager).Assembly.GetType(key) is null);
+        mistakes.AddRange(plain.Where(key => !stored.Any(found => Pattern(found.Key).IsMatch(key))).Select(key =>
+            $"\"{key}\" is pinned, yet no Store, SetString or SetInt in the code names it: this check has missed how it is stored"));
         Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
     }
 
@@ -62,5 +102,46 @@ public class SaveContentCheckTests
             else (kind ?? throw new FormatException($"{PinnedIdsFile}: {line} comes before any [kind]")).Add(line);
         }
         return pinned;
+    }
+
+    private static readonly Regex StoreCall = new(@"(?<!\bvoid\s+)\b(?<method>Store|SetString|SetInt)(?:<[^<>()]*>)?\(");
+    private static readonly Regex Literal = new(@"^\$?""(?<text>[^""]*)""$");
+    private static readonly Regex Name = new(@"^(?:(?<owner>\w+)\.)?(?<name>\w+)(?:\(.*\))?$");
+
+    /// <summary>The key that an argument names, with {} for each part filled in when storing; null when it cannot tell.</summary>
+    private static string? KeyOf(string argument, (string File, string Text) source, (string File, string Text)[] sources)
+    {
+        if (Literal.Match(argument) is { Success: true } literal) return Regex.Replace(literal.Groups["text"].Value, @"\{[^}]*\}", "{}");
+        if (Name.Match(argument) is not { Success: true } name) return null;
+
+        // A constant, or a member that formats one or interpolates: in this file, else in the one file that has it.
+        var declaration = new Regex($@"\bconst string {name.Groups["name"].Value}\s*=\s*(?<value>""[^""]*"")"
+            + $@"|\b{name.Groups["name"].Value}\b(?:\([^()]*\))?\s*=>\s*(?:string\.Format\(\s*(?<format>\w+)|(?<value>\$?""[^""]*"")\s*;)");
+        var owner = name.Groups["owner"].Success ? new Regex($@"\bclass {name.Groups["owner"].Value}\b") : null;
+        var found = owner is null && declaration.Match(source.Text) is { Success: true } own ? [(File: source, Match: own)]
+            : sources.Where(other => owner?.IsMatch(other.Text) ?? true).Select(other => (File: other, Match: declaration.Match(other.Text)))
+                .Where(declared => declared.Match.Success).DistinctBy(declared => declared.Match.Value).ToArray();
+        if (found is not [var (file, match)]) return null;
+        return KeyOf((match.Groups["format"].Success ? match.Groups["format"] : match.Groups["value"]).Value, file, sources);
+    }
+
+    private static Regex Pattern(string key) => new($"^{string.Join(".+", key.Split("{}").Select(Regex.Escape))}$");
+
+    /// <summary>The text of the call's first argument, which begins at <paramref name="start"/>, and whether more follow.</summary>
+    private static (string Text, bool More) FirstArgument(string text, int start)
+    {
+        var depth = 0;
+        for (var i = start; i < text.Length; i++)
+        {
+            var c = text[i];
+            if (c == '"')
+            {
+                do i = text.IndexOf('"', i + 1); while (text[i - 1] == '\\');
+            }
+            else if (c is '(' or '[' or '{') depth++;
+            else if (c is ')' or ']' or '}' && depth > 0) depth--;
+            else if (c == ')' || (c == ',' && depth == 0)) return (text[start..i].Trim(), c == ',');
+        }
+        throw new FormatException($"A call that never closes, from {start}");
     }
 }
