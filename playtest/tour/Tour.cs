@@ -40,7 +40,13 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
     public static int Run(string folder, string? only, int width)
     {
         using var studio = new Studio(folder, width);
-        return PlayThrough(only, (_, name) => studio.Save(name, studio.TakeScreen()));
+        return PlayThrough(only, (_, name) =>
+        {
+            var picture = studio.TakeScreen();
+            var blank = BlankPicture.Why(picture);
+            studio.Save(name, picture);
+            if (blank is not null) throw new PlaytestException($"{name} is blank: {blank}");
+        });
     }
 
     /// <summary>Stops at each screen, with its game and its name, and answers with the exit code.</summary>
