@@ -70,6 +70,8 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
     /// <summary>Marks the screen as a stop on the tour, at once or <paramref name="after"/> so many seconds.</summary>
     public void Shot(string name, float after = 0)
     {
+        // The picture is of whichever game is current, and the tour draws only its own.
+        if (Engine.Run.Current != Host.Run) throw new PlaytestException($"{name} would be shot from a game other than the tour's Host.");
         Host.Wait(after);
         shoot(Host, name);
     }
