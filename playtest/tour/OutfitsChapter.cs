@@ -9,10 +9,8 @@ internal static class OutfitsChapter
 {
     public static void Play(Tour tour)
     {
-        var save = new LaterSave { Level = 8, Coins = 1250, Gems = 12, Stars = 4, Owned = ["Wexley", "StrawHat", "Speed", "Speed"] };
-        using var host = new HeadlessHost(preferences: save.ToPreferences());
-        var player = host.Player;
-        host.Boot();
+        tour.BootFrom(new LaterSave { Level = 8, Coins = 1250, Gems = 12, Stars = 4, Owned = ["Wexley", "StrawHat", "Speed", "Speed"] });
+        var (host, player) = (tour.Host, tour.Player);
 
         Show("characters", 1, "Outfits", "Dorvin");
         var preview = World.FindAll<RotateByAnalogDelta>().Single(turner => turner.IsActiveAndEnabled).action.PressedOn!.Get<UiRect>().OnScreen;
@@ -41,8 +39,7 @@ internal static class OutfitsChapter
         void Show(string name, float afterSeconds, params string[] taps)
         {
             foreach (var tap in taps) player.Tap(tap);
-            host.Wait(afterSeconds);
-            tour.Shot($"outfits-{name}");
+            tour.Shot($"outfits-{name}", after: afterSeconds);
         }
     }
 }

@@ -40,7 +40,13 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
     public static int Run(string folder, string? only, int width)
     {
         using var studio = new Studio(folder, width);
-        return PlayThrough(only, (_, name) => studio.Save(name, studio.TakeScreen()));
+        return PlayThrough(only, (_, name) =>
+        {
+            var picture = studio.TakeScreen();
+            var blank = BlankPicture.Why(picture);
+            studio.Save(name, picture);
+            if (blank is not null) throw new PlaytestException($"{name} is blank: {blank}");
+        });
     }
 
     /// <summary>Stops at each screen, with its game and its name, and answers with the exit code.</summary>
@@ -64,6 +70,8 @@ public sealed class Tour(HeadlessHost host, Action<HeadlessHost, string> shoot)
     /// <summary>Marks the screen as a stop on the tour, at once or <paramref name="after"/> so many seconds.</summary>
     public void Shot(string name, float after = 0)
     {
+        // The picture is of whichever game is current, and the tour draws only its own.
+        if (Engine.Run.Current != Host.Run) throw new PlaytestException($"{name} would be shot from a game other than the tour's Host.");
         Host.Wait(after);
         shoot(Host, name);
     }
