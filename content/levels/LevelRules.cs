@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.DynamicDifficulty;
+using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Content.Levels;
@@ -20,6 +21,7 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         // A field that is missing or misspelt has been reported already.
         if (level is not { theme: not null, plan.Length: > 0, rooms: not null, tasks: not null }
             || level.tasks.Any(task => task?.kind is null)) return;
+        CheckPlayed();
         CheckNumbers();
 
         // A broken plan is told by its first fault alone: the rooms, doorways and tasks after it would only echo it.
@@ -40,6 +42,14 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         InPlan(Layout.CoinPoints.Length >= 4, $"has room for only {Layout.CoinPoints.Length} sets of coins");
         InPlan(Layout.OrbPoints.Length >= 5, "has too little room for powerups");
         InPlan(Layout.Waypoints.Length >= 6, "has too little room for waypoints");
+    }
+
+    // Nothing else starts a level, so a file that none of them lists is balanced and never played.
+    private void CheckPlayed()
+    {
+        // A level made apart from the content, as a test makes one, is nobody's to list.
+        if (ProgressConfigs.Find() is not { } progress || Assets.Find<LevelDefinition>(level.Name) != level) return;
+        check.Require(progress.AllLevels.Any(listed => listed.scene?.SceneName == level.Name), "no map, tutorial or challenge lists it, so it is never played");
     }
 
     private void InPlan(bool holds, string problem)
