@@ -44,12 +44,13 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         InPlan(Layout.Waypoints.Length >= 6, "has too little room for waypoints");
     }
 
-    // Nothing else starts a level, so a file that none of them lists is balanced and never played.
+    // Only the maps, the tutorial and the challenges start a level: a file that none of them lists is never played.
     private void CheckPlayed()
     {
         // A level made apart from the content, as a test makes one, is nobody's to list.
         if (ProgressConfigs.Find() is not { } progress || Assets.Find<LevelDefinition>(level.Name) != level) return;
-        check.Require(progress.AllLevels.Any(listed => listed.scene?.SceneName == level.Name), "no map, tutorial or challenge lists it, so it is never played");
+        check.Require(
+            progress.AllLevels.Any(listed => listed.scene?.SceneName == level.Name), "no map, tutorial or challenge lists it, so it is never played");
     }
 
     private void InPlan(bool holds, string problem)
