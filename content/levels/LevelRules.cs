@@ -1,4 +1,5 @@
 using Norvane.Duskhollow.DynamicDifficulty;
+using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Session;
 
 namespace Gloomrun.Content.Levels;
@@ -10,6 +11,8 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
     private const float OutOfSight = 12;
     private const int MostCharacters = 7;
 
+    private int faults;
+
     private LevelLayout Layout => level.Layout;
     private LevelPlan Plan => Layout.Plan;
 
@@ -18,31 +21,60 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         // A field that is missing or misspelt has been reported already.
         if (level is not { theme: not null, plan.Length: > 0, rooms: not null, tasks: not null }
             || level.tasks.Any(task => task?.kind is null)) return;
-        CheckSigns();
-        CheckRooms();
+        CheckPlayed();
+        CheckNumbers();
+
+        // A broken plan is told by its first fault alone: the rooms, doorways and tasks after it would only echo it.
+        Action[] stages = [CheckLines, CheckSigns, CheckRooms, CheckDoorways, CheckPlaces];
+        foreach (var stage in stages)
+        {
+            stage();
+            if (faults > 0) return;
+        }
+    }
+
+    private void CheckPlaces()
+    {
         CheckWindows();
-        CheckCharacters();
-        CheckTasks();
+        CheckSpawns();
+        CheckTaskPlaces();
         CheckSpots();
         InPlan(Layout.CoinPoints.Length >= 4, $"has room for only {Layout.CoinPoints.Length} sets of coins");
         InPlan(Layout.OrbPoints.Length >= 5, "has too little room for powerups");
         InPlan(Layout.Waypoints.Length >= 6, "has too little room for waypoints");
     }
 
-    private void InPlan(bool holds, string problem) => check.Require(holds, nameof(level.plan), problem);
+    // Only the maps, the tutorial and the challenges start a level: a file that none of them lists is never played.
+    private void CheckPlayed()
+    {
+        // A level made apart from the content, as a test makes one, is nobody's to list.
+        if (ProgressConfigs.Find() is not { } progress || Assets.Find<LevelDefinition>(level.Name) != level) return;
+        check.Require(
+            progress.AllLevels.Any(listed => listed.scene?.SceneName == level.Name), "no map, tutorial or challenge lists it, so it is never played");
+    }
+
+    private void InPlan(bool holds, string problem)
+    {
+        if (!holds) faults++;
+        check.Require(holds, nameof(level.plan), problem);
+    }
 
     private void Nowhere(IEnumerable<Cell> cells, string problem)
     {
         foreach (var cell in cells.Take(1)) InPlan(false, $"'{Plan[cell]}' at {cell} {problem}");
     }
 
-    private void CheckSigns()
+    private void CheckLines()
     {
         foreach (var (index, row) in level.plan.Index())
         {
             InPlan(row.Length == level.plan[0].Length && !row.Where((sign, at) => sign == ' ' != (at % 2 == 1)).Any(),
                 $"row {index + 1} is out of line");
         }
+    }
+
+    private void CheckSigns()
+    {
         Nowhere(
             Plan.Cells.Where(cell => !Plan.IsFree(cell) && !Plan.IsWall(cell) && !level.theme.Props.ContainsKey(Plan[cell])
                 && Plan[cell] is not (LevelPlan.Window or LevelPlan.Water or LevelPlan.Outside)),
@@ -50,7 +82,28 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         Nowhere(
             Layout.Props.Where(placed => placed.Block.Cells.Count() != placed.Prop.Columns * placed.Prop.Rows).Select(placed => placed.Block.Corner),
             "is only part of its prop");
+        foreach (var cell in Plan.Cells.Where(cell => Layout.Props.Any(placed => StandsInWall(placed.Block, cell))).Take(1))
+        {
+            InPlan(false, $"the prop '{Plan[cell]}' at {cell} stands in a wall");
+        }
         InPlan(Plan.Find(LevelPlan.Crew).Count() == 1 && Plan.Find(LevelPlan.Impostor).Count() == 1, "needs one @ and one !");
+    }
+
+    // A letter written over a wall joins the rooms on either side of it. A wall runs on past the prop at both ends,
+    // while across it there is no wall behind the prop on either side, as there is in a nook.
+    private bool StandsInWall(Block prop, Cell cell)
+    {
+        Cell Beyond(Cell step)
+        {
+            var next = cell;
+            while (prop.Contains(next)) next += step;
+            return next;
+        }
+        bool Lined(Cell step) => Plan.IsWall(Beyond(step)) || Plan[Beyond(step)] is LevelPlan.Doorway or LevelPlan.Window;
+        bool Runs(Cell step) => Lined(step) && Lined(step * -1);
+        bool Open(Cell step) => !Lined(step) && !Lined(step * -1);
+
+        return prop.Contains(cell) && (Runs(Cell.Right) && Open(Cell.Near) || Runs(Cell.Near) && Open(Cell.Right));
     }
 
     private void CheckRooms()
@@ -60,7 +113,10 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         Nowhere(Plan.Cells.Where(cell => Plan.IsInRoom(cell) && Cell.Sides.Any(side => Plan[cell + side] == LevelPlan.Outside)),
             "is open to the outside");
         Nowhere(Plan.Cells.Where(cell => Plan.IsInRoom(cell) && (Plan.RoomOf(cell) < 1 || Plan.RoomOf(cell) > level.rooms.Length)), "has no floor");
+    }
 
+    private void CheckDoorways()
+    {
         var doors = Plan.Blocks(LevelPlan.Doorway).ToArray();
         Nowhere(doors.Where(door => Width(door) < NarrowestDoor).Select(door => door.Corner), $"is narrower than {NarrowestDoor}");
         for (var room = 1; room <= level.rooms.Length; room++)
@@ -81,12 +137,8 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
             "needs two free cells on each side to land on");
     }
 
-    private void CheckCharacters()
+    private void CheckSpawns()
     {
-        check.Require(level.impostorCount >= 1, nameof(level.impostorCount), "must be at least 1");
-        check.Require(
-            level.crewmateCount >= 1 && level.crewmateCount + level.impostorCount <= MostCharacters,
-            nameof(level.crewmateCount), $"must be at least 1, and at most {MostCharacters} with the impostors");
         InPlan(Layout.CrewmateSpawns.Length >= level.crewmateCount, "has too little room for the crewmates");
         InPlan(
             Layout.CrewmateSpawns.All(spawn => Vector3.Distance(spawn.Position, Layout.ImpostorSpawn.Position) >= OutOfSight),
@@ -106,8 +158,14 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         Nowhere(points.Where(point => !area.Contains(point)).Select(Plan.CellAt), "holds something that nobody can walk to");
     }
 
-    private void CheckTasks()
+    // What the fields ask, whatever the plan.
+    private void CheckNumbers()
     {
+        check.Require(level.impostorCount >= 1, nameof(level.impostorCount), "must be at least 1");
+        check.Require(
+            level.crewmateCount >= 1 && level.crewmateCount + level.impostorCount <= MostCharacters,
+            nameof(level.crewmateCount), $"must be at least 1, and at most {MostCharacters} with the impostors");
+
         const string field = nameof(level.tasks);
         var fewest = level.gameMode == GameMode.TaskRush ? 1 : Math.Max(6, level.crewmateCount);
         check.Require(level.tasks.Length >= fewest, field, $"needs at least {fewest}");
@@ -121,11 +179,19 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         check.Require(
             level.gameMode == GameMode.TaskRush || mostHelp.All(help => help < level.taskRequirement),
             nameof(level.workingBots), "could win without the player");
-        check.Require(Layout.Tasks.Length == level.tasks.Length, field, "one starts in a room that is full or missing");
-        foreach (var task in Layout.Tasks)
+        foreach (var kind in level.tasks.Select(task => task.kind).Distinct().Where(kind => !TaskOrder.UsesOf.ContainsKey(kind)))
         {
-            if (!TaskOrder.UsesOf.TryGetValue(task.Kind, out var uses)) check.Require(false, field, $"'{task.Kind}' is no kind of task");
-            else check.Require(task.Uses.Length == uses, field, $"'{task.Kind}' ends in a room that is full or missing");
+            check.Require(false, field, $"'{kind}' is no kind of task");
+        }
+    }
+
+    private void CheckTaskPlaces()
+    {
+        const string field = nameof(level.tasks);
+        check.Require(Layout.Tasks.Length == level.tasks.Length, field, "one starts in a room that is full or missing");
+        foreach (var task in Layout.Tasks.Where(task => TaskOrder.UsesOf.ContainsKey(task.Kind)))
+        {
+            check.Require(task.Uses.Length == TaskOrder.UsesOf[task.Kind], field, $"'{task.Kind}' ends in a room that is full or missing");
         }
     }
 }

@@ -21,6 +21,8 @@ public static class CharacterContent
 
     public static void AddTo(AssetLibrary library)
     {
+        // Each picture is taken of the catalogue's entry of the same name.
+        foreach (var skin in Skins) library.Expect<SkinAsset>(skin, $"{nameof(CharacterContent)}.{nameof(Skins)}");
         library.Add(Pictures);
         foreach (var (name, animal) in Cast.All) library.AddTemplate<CharacterInstance>($"{name}Model", animal.Build);
         foreach (var (name, build) in Accessories.All) library.AddTemplate<SkinDecoration>($"{name}Model", build);

@@ -7,6 +7,7 @@ public sealed class AssetLibrary
     private readonly Dictionary<string, List<Asset>> byName = [];
     private readonly Dictionary<Asset, string> files = [];
     private readonly List<string> problems = [];
+    private readonly List<(Type Type, string Name, string Place)> expected = [];
 
     public IReadOnlyList<Asset> All => assets;
 
@@ -23,6 +24,13 @@ public sealed class AssetLibrary
     public void AddTemplate<T>(string name, Func<SceneObject> build, string folder = "") where T : Component =>
         Add(new Template<T>(build) { Name = name, Folder = folder });
 
+    /// <summary>
+    /// Code that will look a data asset up by name says so here. A name that the data lacks is then told before the
+    /// mistakes that follow from it, such as a picture made for that name that the data's own entry cannot find.
+    /// </summary>
+    /// <param name="place">Where in the code the name is written.</param>
+    public void Expect<T>(string name, string place) where T : Asset => expected.Add((typeof(T), name, place));
+
     /// <summary>Reads data files; see <see cref="DataReader"/> for their form. Mistakes are logged as errors.</summary>
     /// <param name="types">The classes that the files may name.</param>
     public void AddData(IEnumerable<(string Path, string Text)> dataFiles, IEnumerable<Type> types) =>
@@ -34,6 +42,22 @@ public sealed class AssetLibrary
         var found = new List<string>(problems);
         foreach (var asset in assets) asset.Check(new ContentCheck(PlaceOf(asset), found));
         return found;
+    }
+
+    /// <summary>Once the data's assets are declared, and before they are filled in.</summary>
+    internal void CheckExpected()
+    {
+        foreach (var (type, name, place) in expected.Where(wanted => Find(wanted.Type, wanted.Name) is null))
+        {
+            var holders = files.Where(entry => type.IsInstanceOfType(entry.Key)).Select(entry => entry.Value).Distinct().ToArray();
+            Report(holders switch
+            {
+                [var file] => $"{place} names '{name}', which {file} doesn't have",
+                [] => $"{place} names '{name}', which no data file has",
+                _ => $"{place} names '{name}', which none of {string.Join(", ", holders)} has",
+            });
+        }
+        expected.Clear();
     }
 
     internal Asset? Find(Type type, string name)

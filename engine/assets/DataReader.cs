@@ -35,6 +35,7 @@ internal sealed partial class DataReader(AssetLibrary library, IEnumerable<Type>
                 }
             });
         }
+        library.CheckExpected();
         foreach (var (asset, json, place) in unfilled) Fill(asset, json, place);
     }
 

@@ -4,4 +4,7 @@ namespace Gloomrun.Content.Levels;
 public sealed record Block(Cell Corner, int Columns, int Rows)
 {
     public IEnumerable<Cell> Cells => Enumerable.Range(0, Columns * Rows).Select(index => Corner + new Cell(index % Columns, index / Columns));
+
+    public bool Contains(Cell cell) =>
+        cell.Column >= Corner.Column && cell.Column < Corner.Column + Columns && cell.Row >= Corner.Row && cell.Row < Corner.Row + Rows;
 }
