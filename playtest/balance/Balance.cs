@@ -10,7 +10,12 @@ namespace Gloomrun.Playtest;
 public static class Balance
 {
     private const float FewestWins = 55, MostWins = 90, MostWinsStandingStill = 5;
-    private const float NoviceFewestPooled = 35, NoviceFewestAlone = 20;
+
+    // The novice on each level and role alone, and over the levels of a map or a challenge together. The first two maps
+    // are pooled as one and held higher, since a newcomer meets them first; each later map in turn may be harder.
+    private const float NoviceFewestAlone = 10, NoviceFewestAloneOnFirstMaps = 20, NoviceFewestOverChallenge = 20;
+    private static readonly float[] NoviceFewestOverMaps = [35, 25, 20];
+    private const string FirstMaps = "the first two maps";
 
     // How far an easier tier may fall below a harder one before it counts: a one-sided margin of this many standard
     // errors of the difference, so that a few rounds a tier do not fail a sound level on bad luck.
@@ -23,9 +28,15 @@ public static class Balance
     private static readonly (float First, float Second)[] TutorialTargets = [(80, 95), (60, 85)];
 
     /// <param name="only">Words that a line's name must all contain, such as "Mill Impostor Hard novice".</param>
-    public static int Run(string? only, int rounds)
+    /// <param name="firstSeed">The seed of each line's first round; the others count up from it.</param>
+    public static int Run(string? only, int rounds, int firstSeed = 0)
     {
-        var (trials, tiers, firstMaps, firstTier) = Plan();
+        if (rounds < 1)
+        {
+            Console.WriteLine($"falls short: {rounds} rounds play nothing; give at least 1");
+            return 1;
+        }
+        var (trials, tiers, families, firstTier) = Plan();
         string[] tutorial = [TutorialLine(0, firstTier), TutorialLine(1, firstTier)];
         var save = new LaterSave().ToPreferences().Entries.ToArray();
         var words = (only ?? "").Split(' ');
@@ -33,49 +44,48 @@ public static class Balance
         var pools = new Dictionary<string, List<Verdict>>();
         var faults = new List<string>();
         var errors = new List<string>();
+        var played = new List<Verdict>();
 
-        if (tutorial.Any(IsAsked)) faults.AddRange(Tutorial(rounds, [.. tutorial.Where(IsAsked)], errors));
+        if (tutorial.Any(IsAsked)) faults.AddRange(Tutorial(firstSeed, rounds, [.. tutorial.Where(IsAsked)], errors));
         foreach (var trial in trials.Where(trial => IsAsked($"{trial}")))
         {
             // Easier tiers and standing still are judged only over all levels together, so fewer rounds do.
             var isJudgedAlone = trial.Tier == tiers[0] && trial.By != Hand.StandingStill;
             var verdicts = new Verdict[isJudgedAlone ? rounds : Math.Max(1, rounds / 5)];
-            Parallel.For(0, verdicts.Length, seed => verdicts[seed] = trial.Play(seed, new Preferences(save)));
+            Parallel.For(0, verdicts.Length, round => verdicts[round] = trial.Play(firstSeed + round, new Preferences(save)));
             Report($"{trial}", verdicts);
+            played.AddRange(verdicts);
             errors.AddRange(verdicts.Select(verdict => verdict.Stuck ?? verdict.Error).OfType<string>());
             var wins = Wins(verdicts);
             if (trial.By == Hand.Careful && isJudgedAlone && wins is < FewestWins or > MostWins)
             {
                 faults.Add($"{trial} is not won {FewestWins} to {MostWins}%");
             }
-            if (trial.By == Hand.Novice && firstMaps.Contains(trial.Level) && wins < NoviceFewestAlone)
-            {
-                faults.Add($"{trial} is won less than {NoviceFewestAlone}%");
-            }
-            var group = trial.By == Hand.Novice ? firstMaps.Contains(trial.Level) ? $"{trial.Group} of the first two maps" : null : trial.Group;
+            var family = families.GetValueOrDefault(trial.Level);
+            var fewestAlone = family?.Name == FirstMaps ? NoviceFewestAloneOnFirstMaps : NoviceFewestAlone;
+            if (trial.By == Hand.Novice && wins < fewestAlone) faults.Add($"{trial} is won less than {fewestAlone}%");
+            var group = trial.By != Hand.Novice ? trial.Group : family is null ? null : $"{trial.Group} of {family.Name}";
             if (group is null) continue;
             pools.TryAdd(group, []);
             pools[group].AddRange(verdicts);
         }
 
         foreach (var (group, verdicts) in pools) Report($"All levels {group}", verdicts);
-        faults.AddRange(PooledFaults(pools, tiers));
-        var all = pools.Values.SelectMany(pool => pool).ToArray();
-        Console.WriteLine($"rounds: {all.Length}");
-        Console.WriteLine($"stuck bots: {all.Count(verdict => verdict.Stuck is not null)}");
-        Console.WriteLine($"logged errors: {all.Count(verdict => verdict.Error is not null)}");
+        faults.AddRange(PooledFaults(pools, tiers, families.Values.Distinct()));
+        Console.WriteLine($"seeds: {firstSeed} to {firstSeed + rounds - 1}");
+        Console.WriteLine($"rounds: {played.Count}");
+        Console.WriteLine($"stuck bots: {played.Count(verdict => verdict.Stuck is not null)}");
+        Console.WriteLine($"logged errors: {played.Count(verdict => verdict.Error is not null)}");
         faults.AddRange(errors);
-        if (all.Length == 0 && !tutorial.Any(IsAsked)) faults.Add($"nothing is called '{only}'");
+        if (played.Count == 0 && !tutorial.Any(IsAsked)) faults.Add($"nothing is called '{only}'");
         foreach (var fault in faults) Console.WriteLine($"falls short: {fault}");
         return faults.Count == 0 ? 0 : 1;
     }
 
-    private static (Trial[] Trials, string[] Tiers, HashSet<string> FirstMaps, string FirstTier) Plan()
+    private static (Trial[] Trials, string[] Tiers, Dictionary<string, Family> Families, string FirstTier) Plan()
     {
         using var host = new HeadlessHost();
         string[] tiers = [.. Assets.Get<DynamicDifficultyProgress.Setup>("difficulty").tiers.Select(tier => tier.name)];
-        var maps = ProgressManager.Instance.mapProgress;
-        var firstMaps = maps.CurrentMap.Levels.Concat(maps.NextMap.Levels).Select(level => level.SceneName).Except(Scripted).ToHashSet();
         var trials =
             from level in Assets.All<LevelDefinition>().ExceptBy(Scripted, level => level.Name).OrderBy(level => level.Name)
             from role in (PlayerRole[])[PlayerRole.Crewmate, PlayerRole.Impostor]
@@ -84,17 +94,39 @@ public static class Balance
                 .Append(new(level.Name, role, tiers[0], Hand.Novice))
                 .Append(new(level.Name, role, tiers[0], Hand.StandingStill))
             select trial;
-        return ([.. trials], tiers, firstMaps, ProgressManager.Instance.dynamicDifficultyProgress.CurrentTier.name);
+        return ([.. trials], tiers, Families(), ProgressManager.Instance.dynamicDifficultyProgress.CurrentTier.name);
+    }
+
+    /// <summary>The map or challenge of each level that the game plays, as its data has them.</summary>
+    private static Dictionary<string, Family> Families()
+    {
+        var maps = ProgressManager.Instance.mapProgress;
+        var configs = ProgressConfigs.Instance;
+        var families = new Dictionary<string, Family>();
+        var firsts = new Family(FirstMaps, NoviceFewestOverMaps[0]);
+        foreach (var level in maps.CurrentMap.Levels.Concat(maps.NextMap.Levels)) families[level.SceneName] = firsts;
+        var later = configs.maps.Prepend(configs.tutorialMap).Where(map => !map.levels.Any(level => families.ContainsKey(level.scene.SceneName)));
+        foreach (var (index, map) in later.Index())
+        {
+            var family = new Family(map.name, NoviceFewestOverMaps[Math.Min(index + 1, NoviceFewestOverMaps.Length - 1)]);
+            foreach (var level in map.levels) families[level.scene.SceneName] = family;
+        }
+        foreach (var challenge in configs.dailyChallenges.challengesOrder)
+        {
+            var family = new Family(challenge.titleName, NoviceFewestOverChallenge);
+            foreach (var level in challenge.gameLevels) families[level.scene.SceneName] = family;
+        }
+        return families;
     }
 
     // The tutorial begins a fresh save, and so at the tier that every run begins at.
     private static string TutorialLine(int round, string tier) =>
         $"{Scripted[round]} {(round == 0 ? PlayerRole.Crewmate : PlayerRole.Impostor)} {tier} {Trial.Name(Hand.Novice)}";
 
-    private static IEnumerable<string> Tutorial(int seeds, string[] lines, List<string> errors)
+    private static IEnumerable<string> Tutorial(int firstSeed, int seeds, string[] lines, List<string> errors)
     {
         var plays = new (int? First, int? Second, string? Error)[seeds];
-        Parallel.For(0, seeds, seed => plays[seed] = TutorialTrial.Play(seed));
+        Parallel.For(0, seeds, round => plays[round] = TutorialTrial.Play(firstSeed + round));
         errors.AddRange(plays.Select(play => play.Error).OfType<string>());
 
         var faults = new List<string>();
@@ -112,7 +144,7 @@ public static class Balance
         return faults;
     }
 
-    private static IEnumerable<string> PooledFaults(Dictionary<string, List<Verdict>> pools, string[] tiers)
+    private static IEnumerable<string> PooledFaults(Dictionary<string, List<Verdict>> pools, string[] tiers, IEnumerable<Family> families)
     {
         var (careful, still, novice) = (Trial.Name(Hand.Careful), Trial.Name(Hand.StandingStill), Trial.Name(Hand.Novice));
         foreach (var role in (PlayerRole[])[PlayerRole.Crewmate, PlayerRole.Impostor])
@@ -121,9 +153,12 @@ public static class Balance
             {
                 yield return $"{role} is won by standing still";
             }
-            if (pools.TryGetValue($"{role} {tiers[0]} {novice} of the first two maps", out var firsts) && Wins(firsts) < NoviceFewestPooled)
+            foreach (var family in families)
             {
-                yield return $"{role} {tiers[0]} {novice} is won less than {NoviceFewestPooled}% over the first two maps";
+                if (pools.TryGetValue($"{role} {tiers[0]} {novice} of {family.Name}", out var pool) && Wins(pool) < family.NoviceFewest)
+                {
+                    yield return $"{role} {tiers[0]} {novice} is won less than {family.NoviceFewest}% over {family.Name}";
+                }
             }
             foreach (var (harder, easier) in tiers.Zip(tiers.Skip(1)))
             {
@@ -159,3 +194,6 @@ public static class Balance
         Console.WriteLine($"{name}: {string.Join(", ", figures)}");
     }
 }
+
+/// <summary>The levels of one map or challenge, and how often a novice must win them together.</summary>
+internal sealed record Family(string Name, float NoviceFewest);

@@ -6,8 +6,9 @@ using Norvane.Duskhollow.Session;
 namespace Gloomrun.Playtest;
 
 /// <summary>Somebody of the other side. A pointer at the screen's edge tells where they are, but not where they are going.</summary>
+/// <param name="Who">Whom it was, so that looks at the same one can be told apart from looks at another.</param>
 /// <param name="Speed">How fast they may come for the player: a chase if they have seen them, else a stroll.</param>
-internal readonly record struct Sighting(Vector3 Position, Vector3 Velocity, float Speed = 0)
+internal readonly record struct Sighting(SceneObject Who, Vector3 Position, Vector3 Velocity, float Speed = 0)
 {
     public Sighting After(float seconds) => this with { Position = Position + Velocity * seconds };
 }
@@ -37,7 +38,7 @@ internal static class Glance
         [.. session.crewmates.Where(crewmate => crewmate.IsAlive && isSeen(crewmate)).Select(crewmate => Of(crewmate, crewmate.movement.Velocity))];
 
     private static Sighting Of(Component character, Vector3 velocity) =>
-        new(character.SceneObject.Position, IsInView(character) ? velocity : default);
+        new(character.SceneObject, character.SceneObject.Position, IsInView(character) ? velocity : default);
 
     private static bool IsInView(Component character) => RoundCamera.IsInView(character.SceneObject.Position);
 

@@ -22,12 +22,13 @@ public abstract class RoundPlayer
     private float nextThought, nextKeyChange;
     private bool offerIsOpen, isFrozen;
 
-    private protected RoundPlayer(HeadlessHost host)
+    /// <param name="sees">Where it can see a way, if not everywhere.</param>
+    private protected RoundPlayer(HeadlessHost host, Func<Vector3, bool>? sees = null)
     {
         this.host = host;
         host.WaitUntil(() => World.Find<GameplaySession>() is not null);
         Session = World.Get<GameplaySession>();
-        planner = new RoutePlanner(World.Get<WalkableArea>());
+        planner = new RoutePlanner(World.Get<WalkableArea>()) { Sees = sees };
         Session.SessionOver += () => IsOver = true;
         Session.LastChanceTriggered += () => offerIsOpen = AnswersLastChance;
     }

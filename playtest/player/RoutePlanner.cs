@@ -11,7 +11,10 @@ internal sealed class RoutePlanner(WalkableArea area)
     private readonly List<Vector3> scratch = [];
     private List<Vector3> route = [];
 
-    public bool IsWalkable(Vector3 point) => area.Contains(point);
+    /// <summary>Where the player can see a way; none is planned through anywhere else. Everywhere when null.</summary>
+    public Func<Vector3, bool>? Sees { get; init; }
+
+    public bool IsWalkable(Vector3 point) => area.Contains(point) && Sees?.Invoke(point) != false;
 
     public float Distance(Vector3 from, Vector3 to) => Find(from, to, scratch) ? Length(scratch) : Vector3.Distance(from, to) + 50;
 
@@ -58,7 +61,8 @@ internal sealed class RoutePlanner(WalkableArea area)
     }
 
     public bool Find(Vector3 from, Vector3 to, List<Vector3> corners) =>
-        area.Nearest(from, 2) is { } start && area.Nearest(to, 2.5f) is { } end && area.FindPath(start, end, corners);
+        area.Nearest(from, 2) is { } start && area.Nearest(to, 2.5f) is { } end && area.FindPath(start, end, corners)
+        && (Sees is not { } sees || corners.TrueForAll(corner => sees(corner)));
 
     public static float Length(List<Vector3> way) => way.Zip(way.Skip(1), Vector3.Distance).Sum();
 
