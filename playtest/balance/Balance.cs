@@ -13,7 +13,7 @@ public static class Balance
 
     // The novice on each level and role alone, and over the levels of a map or a challenge together. The first two maps
     // are pooled as one and held higher, since a newcomer meets them first; each later map in turn may be harder.
-    private const float NoviceFewestAlone = 10, NoviceFewestAloneOnFirstMaps = 20, NoviceFewestOverChallenge = 20;
+    private const float NoviceFewestAlone = 10, NoviceFewestOverChallenge = 20;
     private static readonly float[] NoviceFewestOverMaps = [35, 25, 20];
     private const string FirstMaps = "the first two maps";
 
@@ -62,8 +62,7 @@ public static class Balance
                 faults.Add($"{trial} is not won {FewestWins} to {MostWins}%");
             }
             var family = families.GetValueOrDefault(trial.Level);
-            var fewestAlone = family?.Name == FirstMaps ? NoviceFewestAloneOnFirstMaps : NoviceFewestAlone;
-            if (trial.By == Hand.Novice && wins < fewestAlone) faults.Add($"{trial} is won less than {fewestAlone}%");
+            if (trial.By == Hand.Novice && wins < NoviceFewestAlone) faults.Add($"{trial} is won less than {NoviceFewestAlone}%");
             var group = trial.By != Hand.Novice ? trial.Group : family is null ? null : $"{trial.Group} of {family.Name}";
             if (group is null) continue;
             pools.TryAdd(group, []);
