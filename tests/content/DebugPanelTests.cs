@@ -54,6 +54,19 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_panel_shows_the_tier_that_rounds_have_left()
+    {
+        OpenPanel(overTab: "Home");
+        host.Player.Tap("Done");
+        var difficulty = ProgressManager.Instance.dynamicDifficultyProgress;
+        difficulty.OnResult(playerWon: false);
+        difficulty.OnResult(playerWon: false);
+        host.Player.Tap("Debug");
+        host.WaitUntil(() => host.Player.Sees("Active Difficulty: Medium") && host.Player.Sees("Streak: 2 losses"), atMostSeconds: 2,
+            what: "the tier after two lost rounds");
+    }
+
+    [Fact]
     public void An_erased_save_stays_erased()
     {
         OpenPanel(overTab: "Home");

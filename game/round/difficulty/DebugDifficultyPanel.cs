@@ -14,9 +14,14 @@ public sealed class DebugDifficultyPanel : Component
 
     protected override void OnStart()
     {
-        difficultyProgress = ProgressManager.Instance.dynamicDifficultyProgress;
         winButton.Clicked += () => Force(playerWon: true);
         loseButton.Clicked += () => Force(playerWon: false);
+    }
+
+    /// <summary>The panel outlives scenes and is hidden between looks, so it reads the tier afresh each time it is shown.</summary>
+    protected override void OnEnabled()
+    {
+        difficultyProgress = ProgressManager.Instance.dynamicDifficultyProgress;
         Refresh();
     }
 
