@@ -5,6 +5,8 @@ public delegate void CurrencyChangeHandler(int prevValue, int newValue);
 /// <summary>The balance of one currency. It stops at the ends of its range instead of wrapping round.</summary>
 public sealed class Wallet(int startingBalance, float incomeMultiplier)
 {
+    private int outOfSight;
+
     public event CurrencyChangeHandler? BalanceChanged;
 
     /// <summary>Raised before the balance changes.</summary>
@@ -12,8 +14,6 @@ public sealed class Wallet(int startingBalance, float incomeMultiplier)
 
     /// <summary>Raised before the balance changes, with the amount before the multiplier.</summary>
     public event Action<int>? BalanceGained;
-
-    private int outOfSight;
 
     /// <summary>Raised when credit held out of sight comes into view.</summary>
     public event Action? ShownBalanceChanged;
