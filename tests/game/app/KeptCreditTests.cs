@@ -36,7 +36,7 @@ public class KeptCreditTests
             host.Player.Tap("Collect");
         }
         host.Wait(0.5f);
-        Assert.Equal($"{before}", BarShows());
+        Assert.Equal($"{before}", CoinBarShows());
 
         End(host, ending);
         if (ending == Ending.None) host.WaitUntil(() => screen.IsClosed);
@@ -46,20 +46,25 @@ public class KeptCreditTests
 
         Assert.True(coins > 0);
         Assert.Equal(before + coins, Progress.coinWallet.Balance);
-        Assert.Equal($"{before + coins}", BarShows());
+        Assert.Equal($"{before + coins}", CoinBarShows());
     }
 
     [Fact]
-    public void A_gift_after_a_round_is_kept_from_the_moment_it_shows_and_the_round_coins_left_on_the_screen_are_not()
+    public void A_gift_after_a_round_is_kept_as_it_shows_and_the_round_coins_left_on_the_screen_are_not()
     {
         using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
         var gifts = new List<PellamGamePrizeAsset>();
         Progress.GiftBoxPrizePool.PrizeGenerated += gifts.Add;
         var before = Wealth();
         WinToTheGiftBox(host);
+        var balances = Balances();
 
         host.Player.Tap("Open");
         host.Player.Find("Collect");
+        host.Wait(0.5f);
+        Assert.IsAssignableFrom<CurrencyPrizeAsset>(Assert.Single(gifts));
+        Assert.All(World.FindAll<WalletBalanceText>().Where(bar => bar.IsActiveAndEnabled), bar =>
+            Assert.Equal($"{balances[bar.GetType()]}", bar.SceneObject.Get<Text>().Value));
         host.Kill();
         host.Boot();
         host.Player.Find("Play");
@@ -119,7 +124,14 @@ public class KeptCreditTests
         if (ending == Ending.Quit) host.Restart();
     }
 
-    private static string BarShows() => World.FindAll<CoinBalanceText>().Single(text => text.IsActiveAndEnabled).SceneObject.Get<Text>().Value;
+    private static Dictionary<Type, int> Balances() => new()
+    {
+        [typeof(CoinBalanceText)] = Progress.coinWallet.Balance,
+        [typeof(GemBalanceText)] = Progress.gemsWallet.Balance,
+        [typeof(StarBalanceText)] = Progress.starsWallet.Balance,
+    };
+
+    private static string CoinBarShows() => World.FindAll<CoinBalanceText>().Single(text => text.IsActiveAndEnabled).SceneObject.Get<Text>().Value;
 
     private static int Wealth() => Progress.coinWallet.Balance + Progress.gemsWallet.Balance + Progress.starsWallet.Balance
         + CustomizationManager.Instance.SkinsWardrobe.UnlockedItems.Count()
