@@ -17,6 +17,12 @@ public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, Per
         if (!disableStoring) Preferences.Current.SetString(saveKey, SaveJson.Write(saveData));
     }
 
+    /// <summary>
+    /// For a credit that a kill must not take: every record is stored and the file written after this frame, not at the
+    /// next regular checkpoint, which never comes while the scene is a round's.
+    /// </summary>
+    public void KeepNow() => Run.Current.CheckpointRequested = true;
+
     /// <summary>For the rest of this run, so that an erased save stays erased.</summary>
     public void StopStoring() => disableStoring = true;
 
