@@ -45,6 +45,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Takes the place of the fake videos from the next restart on.</summary>
     public IAdService? RealAds { get; set; }
 
+    /// <summary>Takes the place of the fake backend from the next restart on.</summary>
+    public IBackend? RealBackend { get; set; }
+
     public bool DiskIsFull { get; set; }
     public int Writes { get; private set; }
 
@@ -129,7 +132,7 @@ public sealed class HeadlessHost : IDisposable
 
     private Run NewRun()
     {
-        var platform = new Platform { Preferences = Preferences, Log = Log, Clock = Clock, Device = Device, Services = Services.ForNewRun(RealAds) };
+        var platform = new Platform { Preferences = Preferences, Log = Log, Clock = Clock, Device = Device, Services = Services.ForNewRun(RealAds, RealBackend) };
         var run = new Run(platform, library =>
         {
             GameContent.AddTo(library);
