@@ -66,7 +66,42 @@ public sealed class DamagedRecordTests : IDisposable
         else Assert.Equal(backupBefore, File.ReadAllText(In("preferences.backup.json")));
     }
 
+    [Fact]
+    public void Any_one_record_damaged_comes_back_whole_from_the_backup_which_keeps_it()
+    {
+        var sound = RichSave.Entries;
+        var unharmed = PlayAWhile(sound, key: null);
+        Assert.All(sound.Keys.Where(key => !ReadOnItsOwn.Contains(key)), key =>
+        {
+            var (main, backup) = PlayAWhile(sound, key);
+            Assert.Equal(Value(unharmed.Main[key]), Value(main[key]));
+            Assert.Equal(sound[key], Value(backup[key]));
+        });
+    }
+
+    // The reminders and the time of the last bedroom video have readers of their own, not the record store.
+    private static readonly string[] ReadOnItsOwn = ["desktop.notifications", "lastAdServed_bedroom"];
+
+    private (JsonObject Main, JsonObject Backup) PlayAWhile(Dictionary<string, object> entries, string? key)
+    {
+        foreach (var leftOver in Directory.EnumerateFiles(folder)) File.Delete(leftOver);
+        var file = new PreferencesFile(folder, new RecordedLog());
+        file.Write(new Preferences(entries));
+        file.Write(new Preferences(entries));
+        if (key is not null) Damage("preferences.json", key, entries[key] is int ? "1e308" : JsonSerializer.Serialize("""{"x":"""));
+        using (var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f })
+        {
+            host.Boot();
+            host.Player.Find("Play");
+            host.Wait(7);
+        }
+        return (Entries("preferences.json"), Entries("preferences.backup.json"));
+    }
+
     private string In(string name) => Path.Combine(folder, name);
+
+    private static object? Value(JsonNode? entry) =>
+        entry?.GetValueKind() == JsonValueKind.String ? entry.GetValue<string>() : entry?.GetValue<int>();
 
     private JsonObject Entries(string name) => JsonNode.Parse(File.ReadAllText(In(name)))!.AsObject();
 
