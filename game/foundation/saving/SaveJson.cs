@@ -34,21 +34,31 @@ public static class SaveJson
         }
     }
 
-    /// <summary>Keeps each field of a stored object that reads on its own; the others, and anything that is no object, take the defaults.</summary>
+    /// <summary>
+    /// Keeps each field of a stored object that reads on its own, and takes the others from the fallback. Anything else
+    /// gives the fallback itself.
+    /// </summary>
     public static T Salvage<T>(string? text, T fallback)
     {
-        JsonElement json;
+        if (Members(text) is not { } stored) return fallback;
+        var readable = stored.Where(member => Reads<T>(ObjectOf([member]), out _)).ToArray();
+        if (readable.Length == 0) return fallback;
+        var defaults = (fallback is null ? null : Members(Write(fallback))) ?? [];
+        var whole = defaults.Where(member => !readable.Any(kept => kept.NameEquals(member.Name))).Concat(readable);
+        return Reads<T>(ObjectOf(whole), out var salvaged) ? salvaged : fallback;
+    }
+
+    private static JsonProperty[]? Members(string? text)
+    {
         try
         {
-            json = JsonElement.Parse(text ?? "");
+            var json = JsonElement.Parse(text ?? "");
+            return json.ValueKind == JsonValueKind.Object ? [.. json.EnumerateObject()] : null;
         }
         catch (JsonException)
         {
-            return fallback;
+            return null;
         }
-        if (json.ValueKind != JsonValueKind.Object) return fallback;
-        var readable = json.EnumerateObject().Where(member => Reads<T>(ObjectOf([member]), out _)).ToArray();
-        return Reads<T>(ObjectOf(readable), out var kept) ? kept : fallback;
     }
 
     private static T Read<T>(string text, JsonSerializerOptions options)
