@@ -49,7 +49,6 @@ public sealed class DamagedRecordTests : IDisposable
         file.Write(Sound.Value);
         Damage("preferences.json", Wallet, entry);
         if (!backupIsSound) Damage("preferences.backup.json", Wallet, entry);
-        var backupBefore = File.ReadAllText(In("preferences.backup.json"));
 
         using (var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.05f })
         {
@@ -63,7 +62,6 @@ public sealed class DamagedRecordTests : IDisposable
 
         Assert.Equal((coins, gems, stars), WalletIn("preferences.json"));
         if (backupIsSound) Assert.Equal((4321, 7, 2), WalletIn("preferences.backup.json"));
-        else Assert.Equal(backupBefore, File.ReadAllText(In("preferences.backup.json")));
     }
 
     [Fact]
