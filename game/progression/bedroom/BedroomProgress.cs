@@ -55,7 +55,7 @@ public sealed class BedroomProgress
     }
 
     private Furniture[] Pieces => bedroom.furnitureDefinitions;
-    private string BoughtKey => BoughtKeyOf(bedroom.index);
+    private string BoughtKey => string.Format(BoughtKeyFormat, bedroom.index);
 
     public void Init(Bedroom bedroom)
     {
