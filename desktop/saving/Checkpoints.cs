@@ -36,7 +36,7 @@ public sealed class Checkpoints
 
     public void AfterFrame()
     {
-        if (sceneChanged || (Time.UnscaledNow - lastAt >= Interval && !InRound))
+        if (sceneChanged || run.CheckpointRequested || (Time.UnscaledNow - lastAt >= Interval && !InRound))
         {
             Pause();
             Resume();
@@ -49,7 +49,7 @@ public sealed class Checkpoints
     public void Pause()
     {
         run.NotifyPause(true);
-        (sceneChanged, lastAt) = (false, Time.UnscaledNow);
+        (sceneChanged, run.CheckpointRequested, lastAt) = (false, false, Time.UnscaledNow);
         WriteIfChanged();
     }
 

@@ -15,33 +15,57 @@ public sealed class PreferencesFile(string folder, ILogSink log)
     // What the file held when it was last read or written whole. Only that is fit to become the backup.
     private byte[]? lastGood;
 
-    /// <summary>A damaged file is set aside and the backup is loaded in its place.</summary>
-    public Preferences Load() => Read(path) ?? Read(backupPath) ?? new Preferences();
+    /// <summary>
+    /// A damaged file is set aside and the backup is loaded in its place. Otherwise the backup is kept at hand for any
+    /// entry or record of the file that cannot be read.
+    /// </summary>
+    public Preferences Load()
+    {
+        if (Read(path) is not { } stored) return new Preferences(Read(backupPath) is { } backupOnly ? Mend(backupOnly, []) : null);
+        var backup = Read(backupPath, keep: false)?.Entries ?? [];
+        var preferences = new Preferences(Mend(stored, backup)) { Backup = backup };
+        if (stored.LeftOut.Any(backup.ContainsKey)) preferences.MarkRepaired();
+        return preferences;
+    }
 
+    /// <summary>Rotates the last whole file into the backup, unless a value had to be repaired: the backup may hold its only sound copy.</summary>
     public void Write(Preferences preferences)
     {
         var bytes = Encode(preferences);
-        if (lastGood is not null) SafeFile.Replace(backupPath, lastGood);
+        if (lastGood is not null && !preferences.HasRepairs) SafeFile.Replace(backupPath, lastGood);
         SafeFile.Replace(path, bytes);
         lastGood = bytes;
     }
 
-    private Preferences? Read(string file)
+    /// <param name="keep">Whether the file is the one to go on from: it then becomes the next backup, or is set aside when damaged.</param>
+    private Decoded? Read(string file, bool keep = true)
     {
         if (!File.Exists(file)) return null;
         try
         {
             var bytes = File.ReadAllBytes(file);
-            var preferences = Decode(bytes);
-            lastGood = bytes;
-            return preferences;
+            var decoded = Decode(bytes);
+            if (keep) lastGood = bytes;
+            return decoded;
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException || SafeFile.IsDiskTrouble(damage))
         {
+            if (!keep) return null;
             log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read and is set aside: {damage.Message}");
             SetAside(file);
             return null;
         }
+    }
+
+    private Dictionary<string, object> Mend(Decoded stored, Dictionary<string, object> backup)
+    {
+        foreach (var key in stored.LeftOut)
+        {
+            var found = backup.TryGetValue(key, out var copy);
+            if (found) stored.Entries[key] = copy!;
+            log.Write(LogLevel.Warning, $"The stored \"{key}\" is neither text nor an integer and is {(found ? "taken from the backup" : "left out")}.");
+        }
+        return stored.Entries;
     }
 
     private void SetAside(string file)
@@ -56,17 +80,17 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         }
     }
 
-    private Preferences Decode(byte[] bytes)
+    private Decoded Decode(byte[] bytes)
     {
-        var entries = new Dictionary<string, object>();
+        var (entries, leftOut) = (new Dictionary<string, object>(), new List<string>());
         using var text = new StreamReader(new MemoryStream(bytes));
         foreach (var entry in JsonElement.Parse(text.ReadToEnd()).EnumerateObject())
         {
             if (entry.Value.ValueKind == JsonValueKind.String) entries[entry.Name] = entry.Value.GetString()!;
             else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number)) entries[entry.Name] = number;
-            else log.Write(LogLevel.Warning, $"The stored \"{entry.Name}\" is neither text nor an integer and is left out.");
+            else leftOut.Add(entry.Name);
         }
-        return new Preferences(entries);
+        return new Decoded(entries, leftOut);
     }
 
     private static byte[] Encode(Preferences preferences)
@@ -84,4 +108,6 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         }
         return bytes.ToArray();
     }
+
+    private sealed record Decoded(Dictionary<string, object> Entries, List<string> LeftOut);
 }

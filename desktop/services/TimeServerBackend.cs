@@ -8,6 +8,10 @@ namespace Gloomrun.Desktop;
 /// <param name="failurePause">The least that a failure takes, because the game asks again as soon as it hears of one.</param>
 public sealed class TimeServerBackend(Uri address, TimeSpan timeout, TimeSpan failurePause) : IBackend
 {
+    // Earlier than the game, or so far ahead that the days and cooldowns counted from it would run off the calendar.
+    private static readonly DateTime Earliest = new(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime Latest = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false }));
 
     public bool IsLoggedIn { get; private set; }
@@ -41,7 +45,12 @@ public sealed class TimeServerBackend(Uri address, TimeSpan timeout, TimeSpan fa
             using var deadline = new System.Threading.CancellationTokenSource(timeout);
             using var request = new HttpRequestMessage(HttpMethod.Head, address) { Headers = { CacheControl = new() { NoCache = true } } };
             using var answer = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
-            return (answer.Headers.Date?.UtcDateTime, "sent no date");
+            return answer.Headers.Date?.UtcDateTime switch
+            {
+                null => (null, "sent no date"),
+                var date when date < Earliest || date >= Latest => (null, $"sent a date that cannot be right ({date:u})"),
+                var date => (date, ""),
+            };
         }
         catch (OperationCanceledException)
         {

@@ -7,6 +7,15 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? store
 
     public static Preferences Current => Run.Current.Platform.Preferences;
 
+    /// <summary>What the backup held when these were loaded, for a value that cannot be read as it stands.</summary>
+    public IReadOnlyDictionary<string, object> Backup { get; init; } = new Dictionary<string, object>();
+
+    /// <summary>
+    /// Set once a value could not be read and was taken from the backup or rebuilt. The backup may then hold the only
+    /// sound copy, so the host leaves it as it is for as long as these preferences live.
+    /// </summary>
+    public bool HasRepairs { get; private set; }
+
     /// <summary>Each value is a string or an int.</summary>
     public IReadOnlyDictionary<string, object> Entries => entries;
 
@@ -23,6 +32,13 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? store
     public void SetString(string key, string value) => Set(key, value);
 
     public void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>Counts as a change, so that the repair is written.</summary>
+    public void MarkRepaired()
+    {
+        HasRepairs = true;
+        Version++;
+    }
 
     public void Delete(string key)
     {

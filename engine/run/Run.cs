@@ -33,6 +33,12 @@ public sealed class Run : IDisposable
     public InputSystem Input { get; } = new();
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>
+    /// The game has just given something that a kill must not take back. The host stores the game after this frame
+    /// instead of at its next regular moment, and clears the request.
+    /// </summary>
+    public bool CheckpointRequested { get; set; }
+
     internal GameClock Clock { get; } = new();
     internal Rng GameRandom { get; }
     internal Rng DecorRandom { get; }

@@ -13,17 +13,20 @@ public sealed class HeadlessHost : IDisposable
 
     private readonly int seed;
     private readonly Action<AssetLibrary>? extraContent;
+    private readonly PreferencesFile? file;
     private readonly List<string> expectedErrors = [FakeBackend.OfflineError, FullDiskError];
     private Checkpoints checkpoints = null!;
     private KeyValuePair<string, object>[] onDisk;
     private double played;
 
     /// <param name="extraContent">Fixtures, added after the game's own content.</param>
-    public HeadlessHost(int seed = 1, Preferences? preferences = null, Action<AssetLibrary>? extraContent = null)
+    /// <param name="dataFolder">Where the preferences are loaded from and written to, as the desktop does; in memory if none.</param>
+    public HeadlessHost(int seed = 1, Preferences? preferences = null, Action<AssetLibrary>? extraContent = null, string? dataFolder = null)
     {
         this.seed = seed;
         this.extraContent = extraContent;
-        Preferences = preferences ?? new Preferences();
+        file = dataFolder is null ? null : new PreferencesFile(dataFolder, Log);
+        Preferences = preferences ?? file?.Load() ?? new Preferences();
         onDisk = [.. Preferences.Entries];
         Run = NewRun();
     }
@@ -41,6 +44,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Takes the place of the fake videos from the next restart on.</summary>
     public IAdService? RealAds { get; set; }
+
+    /// <summary>Takes the place of the fake backend from the next restart on.</summary>
+    public IBackend? RealBackend { get; set; }
 
     public bool DiskIsFull { get; set; }
     public int Writes { get; private set; }
@@ -98,7 +104,7 @@ public sealed class HeadlessHost : IDisposable
     public void Kill()
     {
         Run.Dispose();
-        Preferences = new Preferences(onDisk);
+        Preferences = file?.Load() ?? new Preferences(onDisk);
         Run = NewRun();
         ThrowOnErrors();
     }
@@ -126,7 +132,7 @@ public sealed class HeadlessHost : IDisposable
 
     private Run NewRun()
     {
-        var platform = new Platform { Preferences = Preferences, Log = Log, Clock = Clock, Device = Device, Services = Services.ForNewRun(RealAds) };
+        var platform = new Platform { Preferences = Preferences, Log = Log, Clock = Clock, Device = Device, Services = Services.ForNewRun(RealAds, RealBackend) };
         var run = new Run(platform, library =>
         {
             GameContent.AddTo(library);
@@ -139,6 +145,7 @@ public sealed class HeadlessHost : IDisposable
     private void WriteToDisk(Preferences preferences)
     {
         if (DiskIsFull) throw new IOException(FullDiskError);
+        file?.Write(preferences);
         onDisk = [.. preferences.Entries];
         Writes++;
     }

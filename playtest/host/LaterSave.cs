@@ -1,5 +1,6 @@
 using Norvane.Basics.Persistence;
 using Norvane.Basics.TutorialSystem;
+using Norvane.Duskhollow.Ads;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Powerups;
 using Norvane.Duskhollow.Progress;
@@ -39,7 +40,7 @@ public sealed record LaterSave
 
         if (GraphTutorialsDone) TutorialSystemManager.Instance.DebugSkipAllTutorials();
         PersistenceManager.Instance.Store("tutorialState", TutorialState);
-        host.Preferences.SetString("Norvane.Duskhollow.Ads.AdsManager+AdsManagerSaveState", """{"personalizedAdsConsent":1}""");
+        PersistenceManager.Instance.Store(new AdsManager.AdsManagerSaveState { personalizedAdsConsent = AdsManager.AdsManagerSaveState.PersonalizedAdsStatus.Permited });
         return host.Preferences;
     }
 }

@@ -14,7 +14,10 @@ public sealed class Kills(Rng random)
     private readonly Places places = new();
     private readonly SortedDictionary<string, int> tally = [];
 
-    private enum Errand { Starting, Shopping, Furnishing, Playing, BackFromARound }
+    // The press of Collect is written at the end of its frame: a kill sooner than this comes before the screen has answered.
+    private const int MillisecondsAfterThePress = 40;
+
+    private enum Errand { Starting, Shopping, Furnishing, Playing, BackFromARound, Collecting }
 
     public int Run(int kills)
     {
@@ -65,6 +68,12 @@ public sealed class Kills(Rng random)
             throw new PlaytestException($"A finished round was lost: from {before} to {history[^1]}, but {loaded} is stored.");
         }
 
+        // Only a kill that cut the press's own write short may leave the moment before it.
+        if (errand == Errand.Collecting && (loaded != history[^1] || loaded == before) && !IsWriting(folder, started))
+        {
+            throw new PlaytestException($"Collect was pressed, but {loaded} is stored: {before} before the round, {history[^1]} after it.");
+        }
+
         Count($"while {errand}");
         if (IsWriting(folder, started)) Count("with a write half done");
         if (loaded != history[^1]) Count("that went back to an earlier moment");
@@ -94,6 +103,12 @@ public sealed class Kills(Rng random)
             case Errand.BackFromARound:
                 player.StartRound();
                 player.FinishRound();
+                break;
+            case Errand.Collecting:
+                // From the press, through the flight of the coins, to the menu.
+                player.StartRound();
+                player.PressCollect();
+                Thread.Sleep(random.Range(MillisecondsAfterThePress, 3500));
                 break;
         }
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Threading;
 using Norvane.Duskhollow.Analytics;
 
 namespace Gloomrun.Playtest;
@@ -22,9 +24,21 @@ public sealed class WindowPlayer(RealGame game, Places places)
     /// <summary>Repeats the move until the round is lost, takes its coins, and returns once the menu answers.</summary>
     public void FinishRound(Action? move = null)
     {
-        game.WaitUntil(() => game.Analytics.Contains(AnalyticsNames.RoundFinished), move, RoundPatience);
-        ClickUntil(AnalyticsNames.RegularReward, "No thanks", "Collect");
+        PressCollect(move);
         OpenTab("Settings");
+    }
+
+    /// <summary>Repeats the move until the round is lost, then presses Collect, and returns within moments of the press.</summary>
+    public void PressCollect(Action? move = null)
+    {
+        game.WaitUntil(() => game.Analytics.Contains(AnalyticsNames.RoundFinished), move, RoundPatience);
+        var waited = Stopwatch.StartNew();
+        while (!SpinWait.SpinUntil(() => game.Analytics.Contains(AnalyticsNames.RegularReward), 400))
+        {
+            if (game.Process.HasExited || waited.Elapsed.TotalSeconds > 60) throw new PlaytestException("Collect was never pressed.");
+            Click("No thanks");
+            Click("Collect");
+        }
     }
 
     private void ClickUntil(string logged, params string[] names) =>

@@ -20,6 +20,7 @@ public class SaveContentCheckTests
     [
         ("game/foundation/saving/PersistenceManager.cs", "typeof(T).FullName!"),
         ("game/foundation/saving/PersistenceManager.cs", "saveKey"),
+        ("game/foundation/saving/PersistenceManager.cs", "id"),
     ];
 
     [Fact]

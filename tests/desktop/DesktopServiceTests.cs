@@ -10,6 +10,8 @@ public class DesktopServiceTests
     [Theory]
     [InlineData("HTTP/1.1 404 Not Found\r\nDate: Wed, 01 Jan 2031 10:00:00 GMT\r\n\r\n", "2031-01-01 10:00:00Z")]
     [InlineData("HTTP/1.1 200 OK\r\n\r\n", "The time server sent no date.")]
+    [InlineData("HTTP/1.1 200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT\r\n\r\n", "The time server sent a date that cannot be right (9999-12-31 23:59:59Z).")]
+    [InlineData("HTTP/1.1 200 OK\r\nDate: Thu, 01 Jan 1970 00:00:00 GMT\r\n\r\n", "The time server sent a date that cannot be right (1970-01-01 00:00:00Z).")]
     [InlineData("hangs", "The time server did not answer in time.")]
     [InlineData("refuses", "The time server could not be reached (ConnectionError).")]
     public void A_time_server_answers_on_the_frame_loop_with_its_date_or_a_failure(string reply, string expected)

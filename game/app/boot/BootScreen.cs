@@ -3,6 +3,7 @@ using Norvane.Common.Logging;
 using Norvane.Common.Security;
 using Norvane.Duskhollow.Ads;
 using Norvane.Duskhollow.Analytics;
+using Norvane.Duskhollow.Haptics;
 using Norvane.Duskhollow.Notifications;
 using Norvane.Duskhollow.Tutorial;
 
@@ -34,6 +35,9 @@ public sealed class BootScreen : Component
         LoggingManager.Wake();
         // Finished tutorials unlock the quests, which set no reminder if the day's first check finds them locked.
         TutorialSystemManager.Wake();
+        // Read now what is otherwise read only later, so that a damaged record is mended before the backup moves on.
+        DeviceVibration.Wake();
+        _ = RateUsPopup.WasAccepted;
         Services.Current.MobileAnalytics.CheckDependencies(status =>
         {
             if (status is not null) Log.Error($"The analytics service is not available: {status}");

@@ -31,6 +31,8 @@ public sealed class GiftBoxPopup : Popup
     private void OpenBox(GiftBoxVisuals box, GiftboxPool pool, Action callback)
     {
         var prize = pool.GetNew().GenerateResult(1);
+        // No checkpoint comes by itself before the round's coins are collected.
+        prize.Collected += PersistenceManager.Instance.KeepNow;
         ResultSelected?.Invoke(prize);
         box.ShowResultAndGivePrize(prize, pool, callback);
     }

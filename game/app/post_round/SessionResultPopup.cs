@@ -31,6 +31,7 @@ public sealed class SessionResultPopup : Popup
     public Action? onMultiplied;
 
     private bool collecting;
+    private Action? showCredit;
 
     public GameplaySession.SessionResult Result { get; private set; } = new();
     public ScoreMultiplierPanel scorePanel => hasBonus ? bonusMultiplierPanel : regularMultiplierPanel;
@@ -56,7 +57,8 @@ public sealed class SessionResultPopup : Popup
         collecting = true;
         AnalyticsManager.Instance.Adapter.LogEvent(hasBonus ? AnalyticsNames.SuperReward : AnalyticsNames.RegularReward);
         DisableButtons();
-        FlyCoinsAndPay(PlainIcons, continueCoinTransform, Result.coinPrize);
+        Credit(Result.coinPrize);
+        FlyCoins(PlainIcons, continueCoinTransform);
     }
 
     public void OnClickedCollectWithBonus()
@@ -107,20 +109,33 @@ public sealed class SessionResultPopup : Popup
         onMultiplied?.Invoke();
 
         var amount = (int)MathF.Floor(Result.coinPrize * multiplier);
+        Credit(amount);
         Tween.Sequence(this)
             .Then(coinPrizeText.DONumberText(amount, 1))
             .Also(coinPrizeTextSmall.text.DONumberText(amount, 1))
-            .Call(() => FlyCoinsAndPay(MultipliedIcons, adCoinTransform, amount));
+            .Call(() => FlyCoins(MultipliedIcons, adCoinTransform));
     }
+
+    // A popup torn down in mid-flight must not leave the bar short for the rest of the game.
+    protected override void OnDestroyed() => showCredit?.Invoke();
 
     private void DisableButtons() => scorePanel.adButton.Interactable = continueButton.Interactable = false;
 
-    private void FlyCoinsAndPay(int icons, SceneObject from, int amount) =>
-        Dip(continueButton).OnComplete(() => CurrencyAnimator.Instance.ShowCoins(icons, from.Position, () => SendResultAndClose(amount)));
-
-    private void SendResultAndClose(int amount)
+    // Paid and kept at the press, so that a kill or a quit while the coins fly takes nothing; the bar counts up as they land.
+    private void Credit(int amount)
     {
-        ProgressManager.Instance.coinWallet.Gain(amount);
+        var wallet = ProgressManager.Instance.coinWallet;
+        showCredit = wallet.HoldOutOfSight(amount);
+        wallet.Gain(amount);
+        PersistenceManager.Instance.KeepNow();
+    }
+
+    private void FlyCoins(int icons, SceneObject from) =>
+        Dip(continueButton).OnComplete(() => CurrencyAnimator.Instance.ShowCoins(icons, from.Position, ShowCreditAndClose));
+
+    private void ShowCreditAndClose()
+    {
+        showCredit?.Invoke();
         Tween.After(1, this, Close);
     }
 

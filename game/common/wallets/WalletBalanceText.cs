@@ -16,14 +16,21 @@ public abstract class WalletBalanceText : Component
         text = SceneObject.Get<Text>();
         wallet = GetWallet();
         wallet.BalanceChanged += OnBalanceChanged;
-        text.Value = wallet.Balance.ToString();
+        wallet.ShownBalanceChanged += CountToShown;
+        text.Value = wallet.ShownBalance.ToString();
     }
 
-    protected override void OnDestroyed() => wallet?.BalanceChanged -= OnBalanceChanged;
+    protected override void OnDestroyed()
+    {
+        wallet?.BalanceChanged -= OnBalanceChanged;
+        wallet?.ShownBalanceChanged -= CountToShown;
+    }
 
-    private void OnBalanceChanged(int prevValue, int newValue)
+    private void OnBalanceChanged(int prevValue, int newValue) => CountToShown();
+
+    private void CountToShown()
     {
         tween?.Kill();
-        tween = text.DONumberText(newValue, transitionTime, "{0}");
+        tween = text.DONumberText(wallet!.ShownBalance, transitionTime, "{0}");
     }
 }

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Norvane.Duskhollow.Analytics;
 using Norvane.Duskhollow.Customization;
 
@@ -119,19 +118,13 @@ public sealed class BedroomProgress
         }
     }
 
-    private Dictionary<string, FurnitureType> ReadBought()
-    {
-        try
-        {
-            var text = Preferences.Current.GetString(BoughtKey);
-            if (!string.IsNullOrEmpty(text)) return SaveJson.Read<Dictionary<string, FurnitureType>>(text);
-        }
-        catch (JsonException problem)
-        {
-            Log.Warning($"The stored {BoughtKey} cannot be read and counts as missing: {problem.Message}");
-        }
-        return [];
-    }
+    /// <summary>The pieces of a room that are paid for, and the look each was given.</summary>
+    public static Dictionary<string, FurnitureType> ReadBought(int room) =>
+        PersistenceManager.Instance.Load<Dictionary<string, FurnitureType>>(BoughtKeyOf(room), []);
+
+    private static string BoughtKeyOf(int room) => string.Format(BoughtKeyFormat, room);
+
+    private Dictionary<string, FurnitureType> ReadBought() => ReadBought(bedroom.index);
 
     private string SpentKey(Furniture piece) => string.Format(SpentKeyFormat, bedroom.index, piece.id);
 }

@@ -38,6 +38,7 @@ public sealed class DailyRewardManager : ComponentSingleton<DailyRewardManager>
     public void OnPrizeCredited()
     {
         Save();
+        PersistenceManager.Instance.KeepNow();
         NotificationsManager.Instance.OnDailyRewardRecieved(DailyRewardCooldown.CooldownEnd);
     }
 

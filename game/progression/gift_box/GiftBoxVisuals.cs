@@ -23,7 +23,7 @@ public sealed class GiftBoxVisuals : Component
     public required CanvasGroup glowGiftBox;
     public required CanvasGroup glowPrize;
 
-    /// <param name="callback">Called once, when the player accepts. The prize has been credited by then.</param>
+    /// <param name="callback">Called once, when the player accepts. The prize is credited when it shows, before that.</param>
     public void ShowResultAndGivePrize(PrizeResult result, PrizePoolInstance<PellamGamePrizeAsset> pool, Action? callback) =>
         Command.Sequence(
             claimButton.WaitForClickCommand(),
@@ -55,15 +55,12 @@ public sealed class GiftBoxVisuals : Component
         prizeShownEvent?.Invoke();
         glowPrize.Alpha = 1;
 
-        acceptButton.WaitForClickCommand(toggleButtonActive: true).Run(() =>
-        {
-            // The icons may still be in flight, and the owner may be about to close.
-            result.Collect();
-            callback?.Invoke();
-        });
+        // Given as soon as it shows, since the owner may close before the icons land; the bar counts up as they do.
+        var landed = result.CollectOutOfSight();
+        acceptButton.WaitForClickCommand(toggleButtonActive: true).Run(() => callback?.Invoke());
         AnimateCollect(result, () =>
         {
-            result.Collect();
+            landed();
             glowPrize.TweenAlpha(0, FadeSeconds);
         });
     }

@@ -8,6 +8,8 @@ public abstract class CurrencyPrizeAsset : PellamGamePrizeAsset
 
     public override int? Amount => amount;
 
+    public override Wallet? CreditedWallet => Wallet;
+
     protected abstract Wallet Wallet { get; }
 
     public override PrizeResult GenerateResult(float bonusMultiplier) => new(this, bonusMultiplier, result => Wallet.Gain(result.Amount!.Value));

@@ -19,6 +19,9 @@ public abstract class PellamGamePrizeAsset : PrizePoolItem
     /// <summary>One of <see cref="PrizeAnimationID"/>.</summary>
     public abstract string collectAnimationId { get; }
 
+    /// <summary>The wallet that collecting fills, if any.</summary>
+    public virtual Wallet? CreditedWallet => null;
+
     /// <summary>Settles what is won. Nothing is given until the result is collected.</summary>
     public abstract PrizeResult GenerateResult(float bonusMultiplier);
 

@@ -17,6 +17,14 @@ public sealed class PrizeResult(PellamGamePrizeAsset asset, float multiplier, Ac
     public int? Amount => (int?)(multiplier * Asset.Amount);
     public Sprite? RouletteIcon => Asset.icon;
 
+    /// <summary>Collects now, and keeps a currency out of the bar's sight until the returned action runs, when its icons land.</summary>
+    public Action CollectOutOfSight()
+    {
+        var show = WasCollected || Asset.CreditedWallet is not { } wallet ? static () => { } : wallet.HoldOutOfSight(Amount ?? 0);
+        Collect();
+        return show;
+    }
+
     public void Collect()
     {
         if (collectCallback is not { } credit) return;

@@ -26,6 +26,9 @@ public sealed partial class ProgressManager
         generalProgress = persistenceManager.Load<GeneralProgressSaveData>() ?? new GeneralProgressSaveData();
         StoredNumber.KeepWithin(ref generalProgress.completedBedrooms, 0, configs.bedroomDefinitions.Length, "count of finished rooms");
 
+        // The rooms read their furniture only when visited; reading it now mends a damaged record before the backup moves on.
+        foreach (var room in configs.bedroomDefinitions) BedroomProgress.ReadBought(room.index);
+
         // Or the first quests of a run could ask for stars to be spent when no furniture is left to buy.
         if (CompletedBedrooms > 0) PublishBedrooms();
     }

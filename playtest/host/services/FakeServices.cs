@@ -10,13 +10,13 @@ public sealed class FakeServices
     public RecordedCrashReports CrashReports { get; } = new();
     public RecordedNotifications Notifications { get; } = new();
 
-    internal Services ForNewRun(IAdService? ads)
+    internal Services ForNewRun(IAdService? ads, IBackend? backend)
     {
         Backend.IsLoggedIn = false;
         Ads.ForgetListeners();
         return new Services
         {
-            Backend = Backend,
+            Backend = backend ?? Backend,
             Ads = ads ?? Ads,
             MobileAnalytics = Analytics,
             EngineAnalytics = EngineAnalytics,

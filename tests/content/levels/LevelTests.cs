@@ -4,7 +4,8 @@ namespace Gloomrun.Tests.Content;
 
 public class LevelTests
 {
-    private static readonly string[] TwoRooms =
+    // Two rooms, one above the other, joined by two doorways and a window.
+    internal static readonly string[] TwoRooms =
     [
         "# # # # # # # # # # # # # # # # #",
         "# . . . . . . . . . . . . . . ! #",

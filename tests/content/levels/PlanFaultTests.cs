@@ -4,23 +4,6 @@ namespace Gloomrun.Tests.Content;
 
 public class PlanFaultTests
 {
-    private static readonly string[] Yard =
-    [
-        "# # # # # # # # # # # # # # # # #",
-        "# . . . . . . . . . . . . . . ! #",
-        "# . . . . . . . . . . . . . . . #",
-        "# . . . . . . . 1 . . . . . . . #",
-        "# . . . . . . . . . . . . . . . #",
-        "# . . . . . . . . . . . . . . . #",
-        "# + + # # # # # ^ # # # # # + + #",
-        "# . . . . . . . . . . . . . . . #",
-        "# . . . . . . . . . . . . . . . #",
-        "# . . . . . . . 2 . . . . . . . #",
-        "# . . . . . . . . . . . . . . . #",
-        "# @ . . . . . . . . . . . . . . #",
-        "# # # # # # # # # # # # # # # # #",
-    ];
-
     // Each broken plan says its first fault, and nothing that only follows from it.
     public static readonly TheoryData<int, string[], string[]> Plans = new()
     {
@@ -45,7 +28,7 @@ public class PlanFaultTests
         library.Add(new LevelDefinition
         {
             Name = "Yard", theme = Assets.Get<LevelTheme>("Market"), ground = floor, rooms = [floor, floor],
-            plan = [.. Yard[..row], .. changed, .. Yard[(row + changed.Length)..]],
+            plan = [.. LevelTests.TwoRooms[..row], .. changed, .. LevelTests.TwoRooms[(row + changed.Length)..]],
             tasks = [.. Enumerable.Range(0, 6).Select(index => new TaskOrder { kind = "parcel", from = 1 + index % 2, to = 2 - index % 2 })],
         });
 

@@ -98,7 +98,8 @@ public class PostRoundTests
 
         host.Player.DoubleTap("Open");
         host.Player.Find("Collect");
-        Assert.False(prize.WasCollected);
+        // Given as soon as it shows, while its icons have yet to land.
+        Assert.True(prize.WasCollected);
         host.Player.DoubleTap("Collect");
         host.Wait(3);
 

@@ -107,6 +107,20 @@ public sealed class FoundationTests : IDisposable
         Assert.Contains(host.Log.Lines, line => line.Contains("\"key\""));
     }
 
+    [Theory]
+    [InlineData("""{"day":"x","names":["a"]}""", DayOfWeek.Friday, "a")]
+    [InlineData("""{"day":1e308,"names":["a"]}""", DayOfWeek.Friday, "a")]
+    [InlineData("""{"names":["a"]}""", DayOfWeek.Friday, "a")]
+    [InlineData("""{"day":1,"names":[null]}""", DayOfWeek.Monday, "b")]
+    [InlineData("""{"day":1,"names":"a"}""", DayOfWeek.Monday, "b")]
+    public void A_record_keeps_the_fields_that_read_takes_the_rest_from_the_default_and_is_stored_again(string text, DayOfWeek day, string name)
+    {
+        host.Preferences.SetString("key", text);
+        var loaded = PersistenceManager.Instance.Load("key", new Record { day = DayOfWeek.Friday, names = ["b"] });
+        Assert.Equal((day, name), (loaded.day, Assert.Single(loaded.names)));
+        Assert.Equal(SaveJson.Write(loaded), host.Preferences.GetString("key"));
+    }
+
     [Fact]
     public void A_pool_hands_items_out_in_turn_and_grows_when_all_are_taken()
     {

@@ -1,3 +1,4 @@
+using Gloomrun.Content.Levels;
 using Gloomrun.Content.Round;
 using Norvane.Duskhollow.Session;
 using static Norvane.Duskhollow.Session.GameplaySession;
@@ -61,7 +62,8 @@ public sealed class PlayedRoundTests : IDisposable
         new CarefulPlayer(host) { StandsStill = true, TakesLastChance = true }.Play();
 
         Assert.Equal(EndCondition.TimeUp, session.Result!.endCondition);
-        Assert.Equal(75, session.Timer.ElapsedSeconds, 0.2f);
+        var clock = Assets.Get<LevelDefinition>("SpaceStealth1").timeLimit + session.lastChanceTimeBonus;
+        Assert.Equal(clock, session.Timer.ElapsedSeconds, 0.2f);
     }
 
     [Fact]

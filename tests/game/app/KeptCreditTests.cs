@@ -1,0 +1,139 @@
+using Gloomrun.Content;
+using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.Lootboxes;
+using Norvane.Duskhollow.Progress;
+using Norvane.Duskhollow.Session;
+
+namespace Gloomrun.Tests.App;
+
+/// <summary>What the screen has credited stays credited, though its icons are still on their way when the game ends.</summary>
+public class KeptCreditTests
+{
+    public enum Ending { None, Kill, Quit }
+
+    private static ProgressManager Progress => ProgressManager.Instance;
+
+    [Theory]
+    [InlineData(Ending.None, false)]
+    [InlineData(Ending.Kill, false)]
+    [InlineData(Ending.Quit, false)]
+    [InlineData(Ending.Kill, true)]
+    [InlineData(Ending.Quit, true)]
+    public void The_round_coins_are_kept_from_the_press_of_Collect_and_the_bar_counts_up_as_they_land(Ending ending, bool byVideo)
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
+        var (before, screen) = (Progress.coinWallet.Balance, LoseToTheResults(host));
+        var coins = screen.Result.coinPrize;
+
+        if (byVideo)
+        {
+            host.Player.Tap("Claim");
+            host.WaitUntil(() => !screen.coinPrizeTextSmall.Enabled);
+            coins = (int)MathF.Floor(coins * screen.scorePanel.scoreNeedle.ResultValue);
+        }
+        else
+        {
+            host.Player.Tap("Collect");
+        }
+        host.Wait(0.5f);
+        Assert.Equal($"{before}", CoinBarShows());
+
+        End(host, ending);
+        if (ending == Ending.None) host.WaitUntil(() => screen.IsClosed);
+        else host.Boot();
+        host.Player.Find("Play");
+        host.Wait(1);
+
+        Assert.True(coins > 0);
+        Assert.Equal(before + coins, Progress.coinWallet.Balance);
+        Assert.Equal($"{before + coins}", CoinBarShows());
+    }
+
+    [Fact]
+    public void A_gift_after_a_round_is_kept_as_it_shows_and_the_round_coins_left_on_the_screen_are_not()
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
+        var gifts = new List<PellamGamePrizeAsset>();
+        Progress.GiftBoxPrizePool.PrizeGenerated += gifts.Add;
+        var before = Wealth();
+        WinToTheGiftBox(host);
+        var balances = Balances();
+
+        host.Player.Tap("Open");
+        host.Player.Find("Collect");
+        host.Wait(0.5f);
+        Assert.IsAssignableFrom<CurrencyPrizeAsset>(Assert.Single(gifts));
+        Assert.All(World.FindAll<WalletBalanceText>().Where(bar => bar.IsActiveAndEnabled), bar =>
+            Assert.Equal($"{balances[bar.GetType()]}", bar.SceneObject.Get<Text>().Value));
+        host.Kill();
+        host.Boot();
+        host.Player.Find("Play");
+
+        Assert.Equal(before + (Assert.Single(gifts).Amount ?? 1), Wealth());
+    }
+
+    [Fact]
+    public void The_daily_gift_and_its_cooldown_are_kept_from_the_moment_it_shows()
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
+        host.Boot();
+        var gifts = new List<PellamGamePrizeAsset>();
+        Progress.DailyRewardPrizePool.PrizeGenerated += gifts.Add;
+        var before = Wealth();
+        foreach (var button in new[] { "Daily", "Get gift", "Open" }) host.Player.Tap(button);
+        host.Player.Find("Collect");
+
+        host.Kill();
+        host.Boot();
+        host.Player.Find("Daily");
+
+        Assert.Equal(before + (Assert.Single(gifts).Amount ?? 1), Wealth());
+        Assert.False(Norvane.Duskhollow.PrizePacks.DailyRewardManager.Instance.DailyRewardCooldown.IsUp);
+    }
+
+    private static SessionResultPopup LoseToTheResults(HeadlessHost host)
+    {
+        var round = new StagedRound(host, "Market1", PlayerRole.Crewmate);
+        round.Crewmate.isReviveEnabled = false;
+        round.Crewmate.Kill();
+        SessionResultPopup? screen = null;
+        host.WaitUntil(() =>
+        {
+            if (host.Player.CanTap("No thanks")) host.Player.Tap("No thanks");
+            screen = World.Find<SessionResultPopup>();
+            return screen is not null && host.Player.CanTap("Collect");
+        });
+        return screen!;
+    }
+
+    private static void WinToTheGiftBox(HeadlessHost host)
+    {
+        var session = new StagedRound(host, "Market1", PlayerRole.Impostor).Session;
+        foreach (var crewmate in session.crewmates) crewmate.isReviveEnabled = false;
+        foreach (var crewmate in session.crewmates) crewmate.Kill();
+        host.WaitUntil(() =>
+        {
+            if (host.Player.CanTap("No thanks")) host.Player.Tap("No thanks");
+            return World.Find<GiftBoxPopup>() is not null && host.Player.CanTap("Open");
+        });
+    }
+
+    private static void End(HeadlessHost host, Ending ending)
+    {
+        if (ending == Ending.Kill) host.Kill();
+        if (ending == Ending.Quit) host.Restart();
+    }
+
+    private static Dictionary<Type, int> Balances() => new()
+    {
+        [typeof(CoinBalanceText)] = Progress.coinWallet.Balance,
+        [typeof(GemBalanceText)] = Progress.gemsWallet.Balance,
+        [typeof(StarBalanceText)] = Progress.starsWallet.Balance,
+    };
+
+    private static string CoinBarShows() => World.FindAll<CoinBalanceText>().Single(text => text.IsActiveAndEnabled).SceneObject.Get<Text>().Value;
+
+    private static int Wealth() => Progress.coinWallet.Balance + Progress.gemsWallet.Balance + Progress.starsWallet.Balance
+        + CustomizationManager.Instance.SkinsWardrobe.UnlockedItems.Count()
+        + CustomizationManager.Instance.PowerupInventory.AllItemsAndAmounts.Sum(held => held.Amount);
+}
