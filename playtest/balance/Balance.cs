@@ -12,10 +12,9 @@ public static class Balance
     private const float FewestWins = 55, MostWins = 90, MostWinsStandingStill = 5;
 
     // The novice on each level and role alone, and over the levels of a map or a challenge together. The first two maps
-    // are pooled as one and held higher, since a newcomer meets them first; each later map in turn may be harder.
-    private const float NoviceFewestAlone = 10, NoviceFewestOverChallenge = 20;
-    private static readonly float[] NoviceFewestOverMaps = [35, 25, 20];
-    private const string FirstMaps = "the first two maps";
+    // are held higher, since a newcomer meets them first; each later map in turn may be harder.
+    private const float NoviceFewestAlone = 15, NoviceFewestOverChallenge = 20;
+    private static readonly float[] NoviceFewestOverMaps = [35, 35, 25, 20];
 
     // How far an easier tier may fall below a harder one before it counts: a one-sided margin of this many standard
     // errors of the difference, so that a few rounds a tier do not fail a sound level on bad luck.
@@ -99,15 +98,11 @@ public static class Balance
     /// <summary>The map or challenge of each level that the game plays, as its data has them.</summary>
     private static Dictionary<string, Family> Families()
     {
-        var maps = ProgressManager.Instance.mapProgress;
         var configs = ProgressConfigs.Instance;
         var families = new Dictionary<string, Family>();
-        var firsts = new Family(FirstMaps, NoviceFewestOverMaps[0]);
-        foreach (var level in maps.CurrentMap.Levels.Concat(maps.NextMap.Levels)) families[level.SceneName] = firsts;
-        var later = configs.maps.Prepend(configs.tutorialMap).Where(map => !map.levels.Any(level => families.ContainsKey(level.scene.SceneName)));
-        foreach (var (index, map) in later.Index())
+        foreach (var (index, map) in configs.maps.Prepend(configs.tutorialMap).Index())
         {
-            var family = new Family(map.name, NoviceFewestOverMaps[Math.Min(index + 1, NoviceFewestOverMaps.Length - 1)]);
+            var family = new Family(map.name, NoviceFewestOverMaps[Math.Min(index, NoviceFewestOverMaps.Length - 1)]);
             foreach (var level in map.levels) families[level.scene.SceneName] = family;
         }
         foreach (var challenge in configs.dailyChallenges.challengesOrder)
