@@ -8,7 +8,9 @@ namespace Gloomrun.Playtest;
 /// Somebody new to the game: slow to react, and knowing nothing but the screen. Judges how the others move from its own
 /// looks at them, and finds its way only where the screen shows one. Goes for what the golden arrow or a pointer shows;
 /// when that lies off screen, or the way to it does, heads the way it lies by whatever way the screen shows. Runs from an
-/// impostor only once it is on screen.
+/// impostor only once it is on screen. Steers by keys as a person does: presses whichever of the eight points nearest the
+/// next corner of its way and holds it until it sees where that got it, so it overshoots a turn and meets what a corner
+/// hides.
 /// </summary>
 public sealed class NovicePlayer(HeadlessHost host) : RoundPlayer(host, RoundCamera.IsInView)
 {
@@ -18,7 +20,11 @@ public sealed class NovicePlayer(HeadlessHost host) : RoundPlayer(host, RoundCam
     private readonly Eye eye = new();
     private readonly List<Vector3> way = [];
 
+    // Judging where the others are going takes a while; seeing its own character at a corner only a moment, and so a
+    // key is let go that much later.
     private protected override float ReactionSeconds => 0.6f;
+
+    internal override float KeyHoldSeconds => 0.25f;
 
     private protected override void Think(Vector3 here)
     {

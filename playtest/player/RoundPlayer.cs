@@ -9,8 +9,6 @@ namespace Gloomrun.Playtest;
 /// </summary>
 public abstract class RoundPlayer
 {
-    private const float KeyHoldSeconds = 0.09f;
-
     // How often it looks and thinks again; what it acts on is older by its reaction time.
     private const float ThoughtSeconds = 0.2f;
 
@@ -49,6 +47,9 @@ public abstract class RoundPlayer
 
     /// <summary>How long it takes to act on what it sees.</summary>
     private protected abstract float ReactionSeconds { get; }
+
+    /// <summary>How long a key stays as it was pressed, a release included, before it may change.</summary>
+    internal virtual float KeyHoldSeconds => 0.09f;
 
     /// <summary>Plays from wherever the round is, the role choice included, to its outcome.</summary>
     public void Play() => PlayUntil(() => false);
