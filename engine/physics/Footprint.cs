@@ -44,6 +44,10 @@ public readonly record struct Footprint
         return Axis * MathF.CopySign(outward.X, local.X) + Side * MathF.CopySign(outward.Y, local.Y);
     }
 
+    /// <summary>Half the shape's width measured along a unit direction.</summary>
+    public float HalfWidthAlong(Vector2 direction) =>
+        IsRound ? Radius : Math.Abs(Vector2.Dot(Axis, direction)) * HalfSize.X + Math.Abs(Vector2.Dot(Side, direction)) * HalfSize.Y;
+
     public bool IsNear(Vector2 center, Vector2 reach) =>
         Math.Abs(center.X - Center.X) <= reach.X + Reach.X && Math.Abs(center.Y - Center.Y) <= reach.Y + Reach.Y;
 

@@ -6,10 +6,20 @@ public sealed class SlidingBody(float radius) : Component
     // A body wedged between two solids needs a few pushes to settle.
     private const int MostPushes = 4;
 
+    // How near a solid must be to count as touched, and how squarely it must face the move to count as in the way.
+    private const float Touching = 0.01f, Facing = 0.1f;
+
     public float Radius { get; } = radius;
     public Layers CollidesWith { get; init; } = Layers.Scenery | Layers.Default;
     public bool DetectCollisions { get; set; } = true;
     public bool IsGrounded => SceneObject.Position.Y <= 0;
+
+    /// <summary>
+    /// Turns the body past a corner or a small round solid that it meets with part of its width clear, at the pace
+    /// it was given, where a plain slide would stop it or creep. One pressing a key direction expects that; a body
+    /// that follows an exact path does not need it.
+    /// </summary>
+    public bool TurnsPastCorners { get; init; }
 
     public void Move(Vector3 displacement)
     {
@@ -18,10 +28,16 @@ public sealed class SlidingBody(float radius) : Component
 
         // Short steps, so that a long frame cannot carry the body through a thin wall.
         var steps = 1 + (int)(displacement.XZ().Length() / (Radius / 2));
+        var step = displacement.XZ() / steps;
         for (var i = 0; i < steps; i++)
         {
-            var next = place + displacement.XZ() / steps;
-            place = DetectCollisions ? PushedClear(next) : next;
+            if (!DetectCollisions)
+            {
+                place += step;
+                continue;
+            }
+            var slid = PushedClear(place + step);
+            place = TurnsPastCorners ? TurnedPast(place, step, slid) : slid;
         }
         var end = new Vector3(place.X, Math.Max(0, start.Y + displacement.Y), place.Y);
         if (end != start) SceneObject.Position = end;
@@ -35,13 +51,64 @@ public sealed class SlidingBody(float radius) : Component
             var (depth, outward) = (1e-4f, Vector2.Zero);
             foreach (var solid in PhysicsWorld.Current.Solids)
             {
-                if ((solid.Layer & CollidesWith) == 0 || !solid.Placed.IsNear(place, new Vector2(Radius))) continue;
+                if (!Meets(solid, place)) continue;
                 var overlap = Radius - solid.Placed.DistanceTo(place);
-                if (overlap > depth && !solid.SceneObject.IsAtOrBelow(SceneObject)) (depth, outward) = (overlap, solid.Placed.OutwardAt(place));
+                if (overlap > depth) (depth, outward) = (overlap, solid.Placed.OutwardAt(place));
             }
             if (outward == default) break;
             place += outward * depth;
         }
         return place;
     }
+
+    // Where the solids that block the step leave part of the body's width free, the body goes along their face
+    // towards that side instead, as far as the step would have taken it. Across the whole width they stop it.
+    private Vector2 TurnedPast(Vector2 from, Vector2 step, Vector2 slid)
+    {
+        var length = step.Length();
+        if (length == 0 || Vector2.DistanceSquared(slid, from + step) < 1e-8f) return slid;
+        var ahead = step / length;
+        var across = new Vector2(-ahead.Y, ahead.X); // to the left
+
+        // The stretch across the way that the blocking solids cover, seen from the body's middle, and the face it leans on.
+        var (low, high, nearest, face) = (float.PositiveInfinity, float.NegativeInfinity, float.PositiveInfinity, Vector2.Zero);
+        foreach (var solid in PhysicsWorld.Current.Solids)
+        {
+            if (!Meets(solid, slid)) continue;
+            var distance = solid.Placed.DistanceTo(slid);
+            var outward = solid.Placed.OutwardAt(slid);
+            if (distance > Radius + Touching || Vector2.Dot(outward, ahead) > -Facing) continue;
+            var middle = Vector2.Dot(solid.Placed.Center - slid, across);
+            var half = solid.Placed.HalfWidthAlong(across);
+            (low, high) = (Math.Min(low, middle - half), Math.Max(high, middle + half));
+            if (distance < nearest) (nearest, face) = (distance, outward);
+        }
+        if (face == default) return slid;
+
+        // How far the body would have to step aside to pass on either side; past its whole width it is a wall.
+        var (leftward, rightward) = (high + Radius, Radius - low);
+        var aside = Math.Min(leftward, rightward);
+        if (aside >= 2 * Radius) return slid;
+        var along = new Vector2(-face.Y, face.X);
+        if (Vector2.Dot(along, across) * (leftward <= rightward ? 1 : -1) < 0) along = -along;
+        if (Vector2.Dot(along, ahead) < -Facing) return slid;
+
+        // It is a corner only if the body, once aside, could go on: not where the next piece of a wall begins, nor
+        // where something beside the way, such as the wall a prop stands against, leaves no room. Then it stays.
+        if (!IsClear(slid + along * aside + ahead * (2 * Touching))) return slid;
+        var turned = PushedClear(from + along * length);
+        return Vector2.Dot(turned - from, along) > length / 2 ? turned : slid;
+    }
+
+    private bool IsClear(Vector2 place)
+    {
+        foreach (var solid in PhysicsWorld.Current.Solids)
+        {
+            if (Meets(solid, place) && solid.Placed.DistanceTo(place) < Radius - Touching / 2) return false;
+        }
+        return true;
+    }
+
+    private bool Meets(Collider solid, Vector2 place) =>
+        (solid.Layer & CollidesWith) != 0 && solid.Placed.IsNear(place, new Vector2(Radius + Touching)) && !solid.SceneObject.IsAtOrBelow(SceneObject);
 }

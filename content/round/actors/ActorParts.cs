@@ -17,7 +17,7 @@ internal static class ActorParts
     public static SceneObject PlayerLegs(string name, SceneObject view)
     {
         view.Add(new LoadPlayerVisuals());
-        var controller = new SlidingBody(BodyRadius) { CollidesWith = Layers.Scenery };
+        var controller = new SlidingBody(BodyRadius) { CollidesWith = Layers.Scenery, TurnsPastCorners = true };
         return Legs(name, view, turns: true)
             .With(controller, new PlayerMovement { charController = controller, speedOverride = Variables.Float("playerSpeed") });
     }

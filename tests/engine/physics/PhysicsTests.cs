@@ -3,19 +3,67 @@ namespace Gloomrun.Tests.Engine;
 public class PhysicsTests
 {
     [Theory]
-    [InlineData(0.1f)]
-    [InlineData(5)]
-    public void A_body_slides_along_a_wall_of_two_pieces_and_never_through_it(float stride)
+    [InlineData(0.1f, false)]
+    [InlineData(5, false)]
+    [InlineData(0.1f, true)]
+    [InlineData(5, true)]
+    public void A_body_slides_along_a_wall_of_two_pieces_and_never_through_it(float stride, bool turnsPastCorners)
     {
         using var host = new HeadlessHost();
         Put(new(-5, 0, 1), new BoxCollider(new(10, 1, 0.2f)));
         Put(new(5, 0, 1), new BoxCollider(new(10, 1, 0.2f)));
-        var body = Put(new(-3, 2, 0), new SlidingBody(0.4f));
+        var body = Put(new(-3, 2, 0), new SlidingBody(0.4f) { TurnsPastCorners = turnsPastCorners });
 
         for (var i = 0; i < MathF.Round(5 / stride); i++) body.Move(new Vector3(1, -1, 1) * stride);
 
         Assert.True(Vector3.Distance(new(2, 0, 0.5f), body.SceneObject.Position) < 0.01f, $"{body.SceneObject.Position}");
         Assert.True(body.IsGrounded);
+    }
+
+    // A thin board from x = -2 to 2, met head-on and with a quarter of the body past its end, in short steps and in long frames.
+    [Theory]
+    [InlineData(false, 0.1f)]
+    [InlineData(false, 3)]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 3)]
+    public void Only_a_body_that_turns_past_corners_goes_round_the_end_of_a_board_and_none_goes_through_it(bool turns, float stride)
+    {
+        using var host = new HeadlessHost();
+        Put(new(0, 0, 1), new BoxCollider(new(4, 1, 0.1f)));
+        var headOn = Put(default, new SlidingBody(0.4f) { TurnsPastCorners = turns });
+        var offEnd = Put(new(1.8f, 0, 0), new SlidingBody(0.4f) { TurnsPastCorners = turns });
+
+        for (var i = 0; i < MathF.Round(6 / stride); i++)
+        {
+            headOn.Move(Vector3.UnitZ * stride);
+            offEnd.Move(Vector3.UnitZ * stride);
+        }
+
+        Assert.True(Vector3.Distance(new(0, 0, 0.55f), headOn.SceneObject.Position) < 0.01f, $"{headOn.SceneObject.Position}");
+        var (x, z) = (offEnd.SceneObject.Position.X, offEnd.SceneObject.Position.Z);
+        Assert.True(turns ? Math.Abs(x - 2.4f) < 0.01f && z > 5 : Math.Abs(x - 1.8f) < 0.01f && Math.Abs(z - 0.55f) < 0.01f, $"{offEnd.SceneObject.Position}");
+    }
+
+    // In a room's corner, with a post standing less than a body's width from the right wall.
+    [Theory]
+    [InlineData(0, 0, 1, 1)] // into the corner
+    [InlineData(0.4f, 0, 0, 1)] // at the wall beside it
+    [InlineData(0.55f, -3.5f, 0, 1)] // into the gap beside the post
+    public void A_body_that_turns_past_corners_stays_put_where_it_is_wedged(float x, float z, float right, float ahead)
+    {
+        using var host = new HeadlessHost();
+        Put(new(0, 0, 1.1f), new BoxCollider(new(10, 1, 0.2f)));
+        Put(new(1.1f, 0, 0), new BoxCollider(new(0.2f, 1, 10)));
+        var post = Put(new(0.3f, 0, -2), new SphereCollider(0.3f));
+        var body = Put(new(x, 0, z), new SlidingBody(0.4f) { TurnsPastCorners = true });
+        var keys = Vector3.Normalize(new(right, 0, ahead));
+
+        for (var frame = 0; frame < 60; frame++) body.Move(keys * 0.1f);
+        var settled = body.SceneObject.Position;
+        for (var frame = 0; frame < 30; frame++) body.Move(keys * 0.1f);
+
+        Assert.True(Vector3.Distance(settled, body.SceneObject.Position) < 1e-3f, $"{settled} went on to {body.SceneObject.Position}");
+        Assert.True(settled.X <= 0.6f + 1e-3f && settled.Z <= 0.6f + 1e-3f && post.Footprint.DistanceTo(settled.XZ()) > 0.39f, $"{settled}");
     }
 
     [Fact]
