@@ -20,7 +20,10 @@ public class FastClockTests
         var cases = new TheoryData<string, string>();
         foreach (var thing in Things.Keys)
         {
-            foreach (var fast in new[] { "machine a day ahead", "machine a year ahead", "server in 2099" }) cases.Add(thing, fast);
+            foreach (var fast in new[] { "machine a day ahead", "machine a year ahead", "server in 2099", "machine set a day back after" })
+            {
+                cases.Add(thing, fast);
+            }
         }
         return cases;
     }
@@ -32,19 +35,20 @@ public class FastClockTests
         var (length, claim, wait) = Things[thing];
         using var host = new HeadlessHost(preferences: new LaterSave { Level = 9 }.ToPreferences());
         var right = host.Clock.Now;
-        var ahead = fast switch
+        var (ahead, then) = fast switch
         {
-            "machine a day ahead" => TimeSpan.FromDays(1),
-            "machine a year ahead" => TimeSpan.FromDays(365),
-            _ => Year2099 - right.UtcDateTime,
+            "machine a day ahead" => (TimeSpan.FromDays(1), TimeSpan.Zero),
+            "machine a year ahead" => (TimeSpan.FromDays(365), TimeSpan.Zero),
+            "machine set a day back after" => (TimeSpan.Zero, TimeSpan.FromDays(-1)),
+            _ => (Year2099 - right.UtcDateTime, TimeSpan.Zero),
         };
-        if (fast.StartsWith("machine")) host.Clock.Now += ahead;
-        else host.Services.Backend.Offset = ahead;
+        if (fast.StartsWith("server")) host.Services.Backend.Offset = ahead;
+        else host.Clock.Now += ahead;
         Boot(host);
         Assert.True(claim(host), "claimed while fast");
 
         host.Restart();
-        (host.Clock.Now, host.Services.Backend.Offset) = (right, TimeSpan.Zero);
+        (host.Clock.Now, host.Services.Backend.Offset) = (right + then, TimeSpan.Zero);
         Boot(host);
         Assert.False(claim(host), "paid again at once");
         if (wait?.Invoke(host) is { } shown) Assert.InRange(shown, TimeSpan.FromMinutes(1), length);
