@@ -67,7 +67,7 @@ public class FastClockTests
 
     private static readonly Dictionary<string, (TimeSpan Length, Func<HeadlessHost, bool> Claim, Func<HeadlessHost, TimeSpan>? Wait)> Things = new()
     {
-        ["gift"] = (TimeSpan.FromHours(12), ClaimGift, _ => DailyRewardManager.Instance.DailyRewardCooldown.RemainingTime),
+        ["gift"] = (TimeSpan.FromHours(12), ClaimGift, ShownGiftWait),
         ["random powerup"] = (TimeSpan.FromHours(3), ClaimPowerup, _ => RandomPowerupCooldown.Instance.PowerupRewardCooldown.RemainingTime),
         ["star video"] = (TimeSpan.FromHours(8), ClaimStarVideo, ShownStarVideoWait),
         ["quests"] = (TimeSpan.FromDays(1), ClaimQuests, host => ShownTime(QuestsLabel(host))),
@@ -91,6 +91,12 @@ public class FastClockTests
         host.Player.Tap("Collect");
         host.Wait(1);
         return true;
+    }
+
+    private static TimeSpan ShownGiftWait(HeadlessHost host)
+    {
+        host.Player.WaitToSee("Your next gift comes in");
+        return ShownTime(World.Get<PrizePackDailyReward>().remainingTimeText.Value);
     }
 
     private static bool ClaimPowerup(HeadlessHost host)
