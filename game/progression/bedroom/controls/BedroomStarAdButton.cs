@@ -43,6 +43,7 @@ public sealed class BedroomStarAdButton : Component
     {
         button.Clicked += WatchAD;
         cooldownTimer = UnbiasedTimeCooldown.FromTime(lastAdServed, Cooldown);
+        cooldownTimer.StartPulledBack += () => lastAdServed = cooldownTimer.LastResetTime;
     }
 
     protected override void OnUpdate()
