@@ -1,9 +1,10 @@
 namespace Gloomrun.Engine;
 
 /// <summary>Texts and integers under text keys. Writes stay in memory; the host decides when they reach a disk.</summary>
-public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? stored = null)
+public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? stored = null, IEnumerable<string>? removed = null)
 {
     private readonly Dictionary<string, object> entries = new(stored ?? []);
+    private readonly SortedSet<string> removed = new(removed ?? [], StringComparer.Ordinal);
 
     public static Preferences Current => Run.Current.Platform.Preferences;
 
@@ -18,6 +19,12 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? store
 
     /// <summary>Each value is a string or an int.</summary>
     public IReadOnlyDictionary<string, object> Entries => entries;
+
+    /// <summary>
+    /// The keys that the game deleted and has not set since. The host keeps them with the entries, so that a key the
+    /// game removed is not mistaken for one that a damage lost and brought back from the backup.
+    /// </summary>
+    public IReadOnlyCollection<string> Removed => removed;
 
     /// <summary>Goes up with every write that changes something.</summary>
     public int Version { get; private set; }
@@ -42,11 +49,14 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? store
 
     public void Delete(string key)
     {
-        if (entries.Remove(key)) Version++;
+        if (!entries.Remove(key)) return;
+        removed.Add(key);
+        Version++;
     }
 
     public void DeleteAll()
     {
+        removed.UnionWith(entries.Keys);
         entries.Clear();
         Version++;
     }
@@ -55,6 +65,7 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? store
     {
         if (value.Equals(entries.GetValueOrDefault(key))) return;
         entries[key] = value;
+        removed.Remove(key);
         Version++;
     }
 }
