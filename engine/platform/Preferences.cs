@@ -47,6 +47,19 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? store
         Version++;
     }
 
+    /// <summary>
+    /// For a key that holds an integer: a text in its place is damage, and is taken from the backup, or else removed.
+    /// Says whether it was.
+    /// </summary>
+    public bool MendInteger(string key)
+    {
+        if (!entries.TryGetValue(key, out var value) || value is int) return false;
+        MarkRepaired();
+        if (Backup.GetValueOrDefault(key) is int copy) Set(key, copy);
+        else Delete(key);
+        return true;
+    }
+
     public void Delete(string key)
     {
         if (!entries.Remove(key)) return;

@@ -105,6 +105,14 @@ public sealed class HealedSaveTests : IDisposable
         Assert.Equal(Coins(main), coinsShown);
 
         // The second start reads a sound file, so the backup moves on to what the first one left.
+        // The damage is stored over at once, and so never reaches the backup.
+        if (damage is not (NoRecords or Gone))
+        {
+            var damagedText = JsonSerializer.SerializeToNode(damaged[key]);
+            Assert.False(JsonNode.DeepEquals(damagedText, main[key]), $"{key} is still damaged");
+            Assert.False(JsonNode.DeepEquals(damagedText, backupLater[key]), $"the backup of {key} is still damaged");
+        }
+
         // A record the second start left as it was is in every file it wrote, and so in the backup.
         Assert.All(damage == NoRecords ? mainLater.Select(each => each.Key) : [key], each =>
         {

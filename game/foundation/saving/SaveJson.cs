@@ -50,7 +50,7 @@ public static class SaveJson
         var merged = Merge(typeof(T), main, copy, fresh is null ? null : Parse(Write(fresh)), "", mended, ref kept);
         if (kept == 0 || !Reads<T>(merged?.ToJsonString() ?? "", out var healed))
         {
-            mended.Add("nothing of it reads");
+            mended.Add("nothing of it reads, so it counts as never stored");
             return fallback;
         }
 
@@ -113,7 +113,7 @@ public static class SaveJson
                 var copy = Member(backup, name);
                 if (Reads(itemType, item)) entries[name] = item!.DeepClone();
                 else if (Reads(itemType, copy)) entries[name] = copy!.DeepClone();
-                if (!Reads(itemType, item)) mended.Add($"{Shown($"{path}/{name}")} does not read and {(entries.ContainsKey(name) ? "comes from the backup" : "is left out")}");
+                if (!Reads(itemType, item)) mended.Add($"{Shown($"{path}/{name}")} does not read and {(entries.ContainsKey(name) ? "comes from the backup" : "counts as never stored")}");
             }
             kept++;
             return entries;
@@ -135,7 +135,7 @@ public static class SaveJson
             mended.Add($"{Shown(path)} {what} and comes from the backup");
             return Items(info, backup, path, []) ?? backup!.DeepClone();
         }
-        mended.Add($"{Shown(path)} {what} and takes its default");
+        mended.Add($"{Shown(path)} {what} and counts as never stored");
         return fallback?.DeepClone();
     }
 
