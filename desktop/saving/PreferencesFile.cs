@@ -119,7 +119,8 @@ public sealed class PreferencesFile(string folder, ILogSink log)
             else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number)) entries[entry.Name] = number;
             else leftOut.Add(entry.Name);
         }
-        return new Decoded(bytes, entries, leftOut, removed);
+        // An older build keeps the list as it found it, and may have set a key of it since.
+        return new Decoded(bytes, entries, leftOut, [.. removed.Where(key => !entries.ContainsKey(key))]);
     }
 
     private static IEnumerable<string> RemovedIn(JsonElement list)

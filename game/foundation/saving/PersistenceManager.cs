@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Norvane.Basics.Persistence;
 
 /// <summary>Keeps one JSON text for each key in the preferences. A record's default key is its full type name.</summary>
@@ -51,5 +53,24 @@ public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, Per
         return value;
     }
 
-    protected override void OnInit() => disableLoading = PersistenceConfigs.CheckDisable();
+    protected override void OnInit()
+    {
+        disableLoading = PersistenceConfigs.CheckDisable();
+        if (!disableLoading) MendRecords();
+    }
+
+    /// <summary>
+    /// Some owners first read their record when a screen opens, or in a later run; by then a write could have moved the
+    /// damage into the backup. So every record stored under its type's name is mended now, before anything is written.
+    /// </summary>
+    private void MendRecords()
+    {
+        var load = typeof(PersistenceManager).GetMethod(nameof(LoadAtBoot), BindingFlags.NonPublic | BindingFlags.Instance)!;
+        foreach (var key in Preferences.Current.Entries.Keys.ToArray())
+        {
+            if (typeof(PersistenceManager).Assembly.GetType(key) is { IsGenericTypeDefinition: false } type) load.MakeGenericMethod(type).Invoke(this, [key]);
+        }
+    }
+
+    private void LoadAtBoot<T>(string id) => Load(id, default(T));
 }

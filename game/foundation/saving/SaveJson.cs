@@ -95,11 +95,14 @@ public static class SaveJson
         var info = Lenient.GetTypeInfo(type);
         if (info.Kind == JsonTypeInfoKind.Object && (main is JsonObject || backup is JsonObject))
         {
+            // A record in place of which the text has something else is said once, not field by field.
+            var notes = main is null or JsonObject ? mended : [];
+            if (notes != mended) mended.Add($"{Shown(path)} does not read and comes from the backup");
             var record = new JsonObject();
             foreach (var member in info.Properties)
             {
                 var name = member.Name;
-                var value = Merge(member.PropertyType, Member(main, name), Member(backup, name), Member(fallback, name), $"{path}/{name}", mended, ref kept);
+                var value = Merge(member.PropertyType, Member(main, name), Member(backup, name), Member(fallback, name), $"{path}/{name}", notes, ref kept);
                 if (value is not null) record[name] = value;
             }
             return record;
