@@ -131,6 +131,23 @@ public class KeptCreditTests
         Assert.Equal(coins - price, Progress.coinWallet.Balance);
     }
 
+    [Fact]
+    public void A_weapon_claimed_for_a_video_after_a_round_is_kept_as_it_is_given()
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave { Level = 10 }.ToPreferences());
+        WinAndWaitFor(host, typeof(WeaponProgressPopup));
+        host.Player.Tap("Get it");
+        host.Player.Find("Continue");
+        var weapon = CustomizationManager.Instance.WeaponsWardrobe.Equipped.Name;
+
+        host.Kill();
+        host.Boot();
+        host.Player.Find("Play");
+
+        Assert.Equal(weapon, CustomizationManager.Instance.WeaponsWardrobe.Equipped.Name);
+        Assert.Contains(weapon, CustomizationManager.Instance.WeaponsWardrobe.UnlockedItems.Select(item => item.Name));
+    }
+
     private static SessionResultPopup LoseToTheResults(HeadlessHost host)
     {
         var round = new StagedRound(host, "Market1", PlayerRole.Crewmate);
