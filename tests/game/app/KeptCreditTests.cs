@@ -91,6 +91,7 @@ public class KeptCreditTests
         Assert.False(Norvane.Duskhollow.PrizePacks.DailyRewardManager.Instance.DailyRewardCooldown.IsUp);
     }
 
+    // Level 6 gives a gift box, 7 a weapon's progress, and 8 nothing, so no gift of its own is kept before its result screen.
     [Theory]
     [InlineData(6, typeof(RandomShopPopup))]
     [InlineData(6, typeof(GiftBoxPopup))]
@@ -106,7 +107,6 @@ public class KeptCreditTests
         host.Boot();
 
         Assert.Contains($"Level {level + 1}", host.Player.Find("Play").Words);
-
         Assert.True(prize > 0);
         Assert.Equal(coins, Progress.coinWallet.Balance);
     }
@@ -150,9 +150,7 @@ public class KeptCreditTests
 
     private static SessionResultPopup LoseToTheResults(HeadlessHost host)
     {
-        var round = new StagedRound(host, "Market1", PlayerRole.Crewmate);
-        round.Crewmate.isReviveEnabled = false;
-        round.Crewmate.Kill();
+        LoseARound(host);
         SessionResultPopup? screen = null;
         host.WaitUntil(() =>
         {
@@ -163,11 +161,16 @@ public class KeptCreditTests
         return screen!;
     }
 
-    private static void LoseToTheShop(HeadlessHost host)
+    private static void LoseARound(HeadlessHost host)
     {
         var round = new StagedRound(host, "Market1", PlayerRole.Crewmate);
         round.Crewmate.isReviveEnabled = false;
         round.Crewmate.Kill();
+    }
+
+    private static void LoseToTheShop(HeadlessHost host)
+    {
+        LoseARound(host);
         host.WaitUntil(() =>
         {
             if (host.Player.CanTap("No thanks") && World.Find<RandomShopPopup>() is null) host.Player.Tap("No thanks");
@@ -192,14 +195,8 @@ public class KeptCreditTests
 
     private static void WinToTheGiftBox(HeadlessHost host)
     {
-        var session = new StagedRound(host, "Market1", PlayerRole.Impostor).Session;
-        foreach (var crewmate in session.crewmates) crewmate.isReviveEnabled = false;
-        foreach (var crewmate in session.crewmates) crewmate.Kill();
-        host.WaitUntil(() =>
-        {
-            if (host.Player.CanTap("No thanks")) host.Player.Tap("No thanks");
-            return World.Find<GiftBoxPopup>() is not null && host.Player.CanTap("Open");
-        });
+        WinAndWaitFor(host, typeof(GiftBoxPopup));
+        host.Player.Find("Open");
     }
 
     private static void End(HeadlessHost host, Ending ending)
