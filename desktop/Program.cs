@@ -18,6 +18,7 @@ static int Play(string? dataDir, bool debug)
     {
         using var folder = new DataFolder(dataDir);
         using var log = new FileLog(folder.Logs);
+        if (folder.Unguarded is { } warning) log.Write(LogLevel.Warning, warning);
         try
         {
             using var game = new DesktopGame(folder, log, debug);

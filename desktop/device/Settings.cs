@@ -15,19 +15,18 @@ public sealed class Settings
     public Settings(string file, Action<string> report)
     {
         if (!File.Exists(file)) return;
+        List<string> faults;
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(file), Lenient);
-            foreach (var setting in document.RootElement.EnumerateObject())
-            {
-                if (Take(setting) is { } fault) report($"{file}: {fault}".ReplaceLineEndings(" "));
-            }
+            faults = Take(document.RootElement);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             addresses.Clear();
-            report($"{file} cannot be read as a JSON object, so the defaults are used: {exception.Message}".ReplaceLineEndings(" "));
+            faults = [$"cannot be read as a JSON object, so the defaults are used: {exception.Message}"];
         }
+        foreach (var fault in faults) report($"{file}: {fault}".ReplaceLineEndings(" "));
     }
 
     public Uri? TimeServer => addresses.GetValueOrDefault(TimeServerKey);
@@ -36,15 +35,46 @@ public sealed class Settings
 
     private static string KeyOf(WebPage page) => JsonNamingPolicy.CamelCase.ConvertName(page.ToString());
 
-    private string? Take(JsonProperty setting)
+    // A name given twice counts as JSON readers count it, by its last value. Unknown names make one line in all, as a
+    // file of many would otherwise fill the log.
+    private List<string> Take(JsonElement root)
     {
-        if (!Keys.Contains(setting.Name)) return $"'{setting.Name}' is not a setting; there are {string.Join(", ", Keys)}.";
-        if (setting.Value.ValueKind == JsonValueKind.Null) return null;
-        if (!Uri.TryCreate(setting.Value.ToString(), UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        var given = new Dictionary<string, (JsonElement Value, int Times)>();
+        var unknown = new List<string>();
+        var seen = new HashSet<string>();
+        foreach (var setting in root.EnumerateObject())
         {
-            return $"'{setting.Name}' is not an http(s) address, so the default is used.";
+            if (Keys.Contains(setting.Name)) given[setting.Name] = (setting.Value, given.GetValueOrDefault(setting.Name).Times + 1);
+            else if (seen.Add(setting.Name)) unknown.Add(setting.Name);
         }
-        addresses[setting.Name] = address;
-        return null;
+
+        var faults = new List<string>();
+        var there = $"there are {string.Join(", ", Keys)}.";
+        if (unknown is [var only]) faults.Add($"'{Shown(only)}' is not a setting and is ignored; {there}");
+        else if (unknown.Count > 1)
+        {
+            var some = string.Join(", ", unknown.Take(3).Select(name => $"'{Shown(name)}'"));
+            faults.Add($"{unknown.Count} names are not settings and are ignored, such as {some}; {there}");
+        }
+        foreach (var (name, (value, times)) in given)
+        {
+            if (Take(name, value, times) is { } fault) faults.Add(fault);
+        }
+        return faults;
     }
+
+    private string? Take(string name, JsonElement value, int times)
+    {
+        var which = times > 1 ? $"'{name}' is given {times} times, and the last" : $"'{name}'";
+        var instead = name == TimeServerKey ? "the game asks no time server and goes by this machine's clock" : "the page shipped with the game is used";
+        if (value.ValueKind == JsonValueKind.Null) return times > 1 ? $"{which} is null, so {instead}." : null;
+        if (!Uri.TryCreate(value.ToString(), UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        {
+            return $"{which} is not an http(s) address, so {instead}.";
+        }
+        addresses[name] = address;
+        return times > 1 ? $"{which}, {address}, is used." : null;
+    }
+
+    private static string Shown(string name) => name.Length > 40 ? $"{name[..40]}…" : name;
 }

@@ -55,18 +55,21 @@ public sealed class Checkpoints
 
     public void Resume() => run.NotifyPause(false);
 
-    /// <summary>Ends the run in order and writes what it left.</summary>
+    /// <summary>
+    /// Ends the run in order and writes what it left, changed or not: every record has been read by now, so the file
+    /// may become the backup, which after a run that mended something may still hold the damage.
+    /// </summary>
     public void Quit()
     {
         run.NotifyPause(true);
         run.Dispose();
-        WriteIfChanged();
+        WriteIfChanged(always: true);
     }
 
-    private void WriteIfChanged()
+    private void WriteIfChanged(bool always = false)
     {
         var preferences = run.Platform.Preferences;
-        if (preferences.Version == writtenVersion) return;
+        if (preferences.Version == writtenVersion && !always) return;
         try
         {
             write(preferences);

@@ -12,19 +12,31 @@ public sealed class PreferencesFile(string folder, ILogSink log)
     private readonly string path = Path.Combine(folder, "preferences.json");
     private readonly string backupPath = Path.Combine(folder, "preferences.backup.json");
 
+    // Beside the entries, a text that lists the keys the game removed. Older builds keep it as one more entry.
+    private const string RemovedKey = "preferences.removed";
+
     // What the file held when it was last read or written whole. Only that is fit to become the backup.
     private byte[]? lastGood;
 
     /// <summary>
-    /// A damaged file is set aside and the backup is loaded in its place. Otherwise the backup is kept at hand for any
-    /// entry or record of the file that cannot be read.
+    /// A damaged file, or one that holds no record beside a backup that does, is set aside and the backup is loaded in
+    /// its place. Otherwise an entry that the file lacks or holds in another kind is taken from the backup, unless the
+    /// game removed it, and the backup is kept at hand for any record of the file that cannot be read.
     /// </summary>
     public Preferences Load()
     {
-        if (Read(path) is not { } stored) return new Preferences(Read(backupPath) is { } backupOnly ? Mend(backupOnly, []) : null);
-        var backup = Read(backupPath, keep: false)?.Entries ?? [];
-        var preferences = new Preferences(Mend(stored, backup)) { Backup = backup };
-        if (stored.LeftOut.Any(backup.ContainsKey)) preferences.MarkRepaired();
+        var stored = Read(path);
+        var backup = Read(backupPath, keep: stored is null);
+        if (stored is { Entries.Count: 0, LeftOut.Count: 0, Removed.Count: 0 } && backup is { Entries.Count: > 0 })
+        {
+            log.Write(LogLevel.Warning, "preferences.json holds no records, so it is set aside and the backup is loaded.");
+            SetAside(path);
+            (stored, lastGood) = (null, backup.Bytes);
+        }
+        if (stored is null) return backup is null ? new Preferences() : new Preferences(Mend(backup, null, out _), backup.Removed);
+
+        var preferences = new Preferences(Mend(stored, backup, out var mended), stored.Removed) { Backup = backup?.Entries ?? [] };
+        if (mended) preferences.MarkRepaired();
         return preferences;
     }
 
@@ -50,20 +62,36 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException || SafeFile.IsDiskTrouble(damage))
         {
-            if (!keep) return null;
+            if (!keep)
+            {
+                log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read, so nothing can be mended from it: {damage.Message}");
+                return null;
+            }
             log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read and is set aside: {damage.Message}");
             SetAside(file);
             return null;
         }
     }
 
-    private Dictionary<string, object> Mend(Decoded stored, Dictionary<string, object> backup)
+    private Dictionary<string, object> Mend(Decoded stored, Decoded? backup, out bool mended)
     {
+        mended = false;
+        var copies = backup?.Entries ?? [];
         foreach (var key in stored.LeftOut)
         {
-            var found = backup.TryGetValue(key, out var copy);
+            var found = copies.TryGetValue(key, out var copy);
             if (found) stored.Entries[key] = copy!;
+            mended |= found;
             log.Write(LogLevel.Warning, $"The stored \"{key}\" is neither text nor an integer and is {(found ? "taken from the backup" : "left out")}.");
+        }
+        foreach (var (key, copy) in copies)
+        {
+            // A key holds one kind for good, so a text where the backup has an integer, or the other way, is damage.
+            var kept = stored.Entries.GetValueOrDefault(key);
+            if (kept?.GetType() == copy.GetType() || stored.Removed.Contains(key) || stored.LeftOut.Contains(key)) continue;
+            log.Write(LogLevel.Warning, $"The stored \"{key}\" is {(kept is null ? "missing" : "of the wrong kind")} and is taken from the backup.");
+            stored.Entries[key] = copy;
+            mended = true;
         }
         return stored.Entries;
     }
@@ -80,26 +108,42 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         }
     }
 
-    private Decoded Decode(byte[] bytes)
+    private static Decoded Decode(byte[] bytes)
     {
-        var (entries, leftOut) = (new Dictionary<string, object>(), new List<string>());
+        var (entries, leftOut, removed) = (new Dictionary<string, object>(), new List<string>(), new List<string>());
         using var text = new StreamReader(new MemoryStream(bytes));
         foreach (var entry in JsonElement.Parse(text.ReadToEnd()).EnumerateObject())
         {
-            if (entry.Value.ValueKind == JsonValueKind.String) entries[entry.Name] = entry.Value.GetString()!;
+            if (entry.Name == RemovedKey) removed.AddRange(RemovedIn(entry.Value));
+            else if (entry.Value.ValueKind == JsonValueKind.String) entries[entry.Name] = entry.Value.GetString()!;
             else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number)) entries[entry.Name] = number;
             else leftOut.Add(entry.Name);
         }
-        return new Decoded(entries, leftOut);
+        // An older build keeps the list as it found it, and may have set a key of it since.
+        return new Decoded(bytes, entries, leftOut, [.. removed.Where(key => !entries.ContainsKey(key))]);
+    }
+
+    private static IEnumerable<string> RemovedIn(JsonElement list)
+    {
+        try
+        {
+            return list.ValueKind == JsonValueKind.String ? JsonSerializer.Deserialize<string[]>(list.GetString()!)?.OfType<string>() ?? [] : [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
     }
 
     private static byte[] Encode(Preferences preferences)
     {
+        var entries = preferences.Entries.AsEnumerable();
+        if (preferences.Removed.Count > 0) entries = entries.Append(new(RemovedKey, JsonSerializer.Serialize(preferences.Removed)));
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in preferences.Entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            foreach (var (key, value) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
             {
                 if (value is int number) json.WriteNumber(key, number);
                 else json.WriteString(key, (string)value);
@@ -109,5 +153,5 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         return bytes.ToArray();
     }
 
-    private sealed record Decoded(Dictionary<string, object> Entries, List<string> LeftOut);
+    private sealed record Decoded(byte[] Bytes, Dictionary<string, object> Entries, List<string> LeftOut, List<string> Removed);
 }

@@ -12,7 +12,7 @@ internal sealed class DesktopServices : IDisposable
     {
         analytics = new FileLog(folder.Logs, "analytics");
         crashes = new FileLog(folder.Logs, "crashes");
-        Reminders = new NotificationSchedule(preferences, TimeProvider.System, new DesktopNotifier(log).Show);
+        Reminders = new NotificationSchedule(preferences, TimeProvider.System, new DesktopNotifier(log).Show, log);
         All = new Services
         {
             Backend = settings.TimeServer is { } address

@@ -1,5 +1,4 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
+using Norvane.Basics.Persistence;
 
 namespace Gloomrun.Desktop;
 
@@ -7,7 +6,7 @@ namespace Gloomrun.Desktop;
 /// Reminders that fall due while the game runs are shown; those that fell due while it was closed are dropped. The
 /// schedule is stored with the preferences, so it always agrees with the ids that the game has stored.
 /// </summary>
-public sealed partial class NotificationSchedule : INotificationService
+public sealed class NotificationSchedule : INotificationService
 {
     private const string Key = "desktop.notifications";
 
@@ -16,11 +15,11 @@ public sealed partial class NotificationSchedule : INotificationService
     private readonly Action<string, string> show;
     private readonly Stored stored;
 
-    public NotificationSchedule(Preferences preferences, TimeProvider clock, Action<string, string> show)
+    public NotificationSchedule(Preferences preferences, TimeProvider clock, Action<string, string> show, ILogSink? log = null)
     {
         (this.preferences, this.clock, this.show) = (preferences, clock, show);
-        stored = Read(preferences.GetString(Key)) ?? new Stored();
-        stored.Reminders.RemoveAll(reminder => reminder is null || IsDue(reminder));
+        stored = Read(log);
+        stored.Reminders.RemoveAll(IsDue);
     }
 
     public void RegisterChannel(NotificationChannel channel) { }
@@ -29,7 +28,7 @@ public sealed partial class NotificationSchedule : INotificationService
     {
         var time = DateTime.SpecifyKind(notification.FireTime, DateTimeKind.Unspecified);
         var offset = notification.FireTime.Kind == DateTimeKind.Utc ? TimeSpan.Zero : clock.LocalTimeZone.GetUtcOffset(time);
-        stored.Reminders.Add(new Reminder(++stored.LastId, notification.Title, notification.Text, new DateTimeOffset(time, offset)));
+        stored.Reminders.Add(new Reminder { Id = ++stored.LastId, Title = notification.Title, Text = notification.Text, Time = new DateTimeOffset(time, offset) });
         Store();
         return stored.LastId;
     }
@@ -54,29 +53,32 @@ public sealed partial class NotificationSchedule : INotificationService
 
     private bool IsDue(Reminder reminder) => reminder.Time <= clock.GetUtcNow();
 
-    private void Store() => preferences.SetString(Key, JsonSerializer.Serialize(stored, Json.Default.Stored));
+    private void Store() => preferences.SetString(Key, SaveJson.Write(stored));
 
-    private static Stored? Read(string? text)
+    /// <summary>Mended as the game's records are, and at once, since the schedule is read before anything else.</summary>
+    private Stored Read(ILogSink? log)
     {
-        try
-        {
-            return text is null ? null : JsonSerializer.Deserialize(text, Json.Default.Stored);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        if (!preferences.Has(Key)) return new Stored();
+        var mended = new List<string>();
+        var read = SaveJson.Heal(preferences.GetString(Key), preferences.Backup.GetValueOrDefault(Key) as string, new Stored(), null, mended);
+        if (mended.Count == 0) return read;
+        preferences.MarkRepaired();
+        log?.Write(LogLevel.Warning, $"The stored \"{Key}\" is mended: {string.Join("; ", mended)}.");
+        preferences.SetString(Key, SaveJson.Write(read));
+        return read;
     }
 
-    private sealed record Reminder(int Id, string Title, string Text, DateTimeOffset Time);
+    private sealed class Reminder
+    {
+        public int Id;
+        public string Title = "";
+        public string Text = "";
+        public DateTimeOffset Time;
+    }
 
     private sealed class Stored
     {
-        public int LastId { get; set; }
-        public List<Reminder> Reminders { get; set; } = [];
+        public int LastId;
+        public List<Reminder> Reminders = [];
     }
-
-    [JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
-    [JsonSerializable(typeof(Stored))]
-    private sealed partial class Json : JsonSerializerContext;
 }

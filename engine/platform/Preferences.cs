@@ -1,9 +1,10 @@
 namespace Gloomrun.Engine;
 
 /// <summary>Texts and integers under text keys. Writes stay in memory; the host decides when they reach a disk.</summary>
-public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? stored = null)
+public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? stored = null, IEnumerable<string>? removed = null)
 {
     private readonly Dictionary<string, object> entries = new(stored ?? []);
+    private readonly SortedSet<string> removed = new(removed ?? [], StringComparer.Ordinal);
 
     public static Preferences Current => Run.Current.Platform.Preferences;
 
@@ -18,6 +19,12 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? store
 
     /// <summary>Each value is a string or an int.</summary>
     public IReadOnlyDictionary<string, object> Entries => entries;
+
+    /// <summary>
+    /// The keys that the game deleted and has not set since. The host keeps them with the entries, so that a key the
+    /// game removed is not mistaken for one that a damage lost and brought back from the backup.
+    /// </summary>
+    public IReadOnlyCollection<string> Removed => removed;
 
     /// <summary>Goes up with every write that changes something.</summary>
     public int Version { get; private set; }
@@ -40,13 +47,29 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? store
         Version++;
     }
 
+    /// <summary>
+    /// For a key that holds an integer: a text in its place is damage, and is taken from the backup, or else removed.
+    /// Says whether it was.
+    /// </summary>
+    public bool MendInteger(string key)
+    {
+        if (!entries.TryGetValue(key, out var value) || value is int) return false;
+        MarkRepaired();
+        if (Backup.GetValueOrDefault(key) is int copy) Set(key, copy);
+        else Delete(key);
+        return true;
+    }
+
     public void Delete(string key)
     {
-        if (entries.Remove(key)) Version++;
+        if (!entries.Remove(key)) return;
+        removed.Add(key);
+        Version++;
     }
 
     public void DeleteAll()
     {
+        removed.UnionWith(entries.Keys);
         entries.Clear();
         Version++;
     }
@@ -55,6 +78,7 @@ public sealed class Preferences(IEnumerable<KeyValuePair<string, object>>? store
     {
         if (value.Equals(entries.GetValueOrDefault(key))) return;
         entries[key] = value;
+        removed.Remove(key);
         Version++;
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Gloomrun.Desktop;
 using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.LevelRewards;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Transactions;
 
@@ -10,7 +11,8 @@ namespace Gloomrun.Playtest;
 /// <param name="Stars">In the wallet and in the furniture together.</param>
 internal sealed record Holdings(int Coins, int SkinsBought, int Stars)
 {
-    public static Holdings LoadFrom(string folder)
+    /// <param name="level">The number on the Play button, and what follows the shop once that level is won.</param>
+    public static Holdings LoadFrom(string folder, out (int Number, string AfterTheShop) level)
     {
         var log = new RecordedLog();
         var save = new PreferencesFile(folder, log).Load();
@@ -18,6 +20,12 @@ internal sealed record Holdings(int Coins, int SkinsBought, int Stars)
 
         using var host = new HeadlessHost(preferences: save);
         var progress = ProgressManager.Instance;
+        level = (progress.mapProgress.CurrentLevelDisplayNumber, progress.mapProgress.CurrentLevel.Reward switch
+        {
+            LootboxLevelReward => "a gift box",
+            WeaponLevelReward or null when progress.weaponProgress.HasWeaponsToUnlock => "a weapon's progress",
+            _ => "the result screen",
+        });
         return new Holdings(
             progress.coinWallet.Balance,
             CustomizationManager.Instance.SkinsWardrobe.UnlockedItems.Count(skin => skin.purchaseTransaction.currency == Transaction.Currency.Coins),

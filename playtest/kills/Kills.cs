@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.RegularExpressions;
 using System.Threading;
 using Gloomrun.Desktop;
+using Norvane.Duskhollow.Analytics;
 
 namespace Gloomrun.Playtest;
 
@@ -17,7 +18,7 @@ public sealed class Kills(Rng random)
     // The press of Collect is written at the end of its frame: a kill sooner than this comes before the screen has answered.
     private const int MillisecondsAfterThePress = 40;
 
-    private enum Errand { Starting, Shopping, Furnishing, Playing, BackFromARound, Collecting }
+    private enum Errand { Starting, Shopping, Furnishing, Playing, BackFromARound, Collecting, OnTheResults }
 
     public int Run(int kills)
     {
@@ -50,17 +51,19 @@ public sealed class Kills(Rng random)
 
     private void KillOnce(string folder, Errand errand)
     {
-        var before = Holdings.LoadFrom(folder);
-        var (started, game) = (DateTime.UtcNow, new RealGame(folder));
+        var before = Holdings.LoadFrom(folder, out var levelBefore);
+        // Only the debug panel wins a round quickly.
+        var (started, game) = (DateTime.UtcNow, new RealGame(folder, errand == Errand.OnTheResults ? ["--debug"] : null));
+        var (won, leftTheShop) = (false, false);
         using (game)
         {
-            Play(game, errand);
+            (won, leftTheShop) = Play(game, errand);
             var aimsAtAWrite = errand is Errand.Shopping or Errand.Furnishing && random.Value < 0.5f;
             if (aimsAtAWrite) SpinWait.SpinUntil(() => IsWriting(folder, started), 3000);
         }
 
         var history = before.Through(game.Analytics);
-        var loaded = Holdings.LoadFrom(folder);
+        var loaded = Holdings.LoadFrom(folder, out var level);
         if (Regex.Match(game.Log, " (ERR|WRN The stored) .*") is { Success: true } complaint) throw new PlaytestException(complaint.Value);
         if (!history.Contains(loaded)) throw new PlaytestException($"{errand} left {loaded}, which is none of\n{string.Join('\n', history)}");
         if (errand == Errand.BackFromARound && (loaded != history[^1] || loaded == before))
@@ -74,12 +77,25 @@ public sealed class Kills(Rng random)
             throw new PlaytestException($"Collect was pressed, but {loaded} is stored: {before} before the round, {history[^1]} after it.");
         }
 
+        // The level is won from the end of the round, while the coins on the result screen wait for Collect: the
+        // history holds no such gain. Again, only a kill that cut the write short may leave the moment before.
+        if (errand == Errand.OnTheResults)
+        {
+            if (game.Analytics.Contains(AnalyticsNames.RegularReward)) throw new PlaytestException("Collect was pressed before the kill.");
+            if (won && level.Number != levelBefore.Number + 1 && !IsWriting(folder, started))
+            {
+                throw new PlaytestException($"A won round was lost: level {levelBefore.Number} is stored again, with {loaded}.");
+            }
+            Count(!won ? "with a round that was not won" : leftTheShop ? $"past the shop, towards {levelBefore.AfterTheShop}" : "before the shop was left");
+        }
+
         Count($"while {errand}");
         if (IsWriting(folder, started)) Count("with a write half done");
         if (loaded != history[^1]) Count("that went back to an earlier moment");
     }
 
-    private void Play(RealGame game, Errand errand)
+    /// <returns>Whether a round was won before the kill, and whether its shop was left.</returns>
+    private (bool Won, bool LeftTheShop) Play(RealGame game, Errand errand)
     {
         var player = new WindowPlayer(game, places);
         if (errand != Errand.Starting) game.WaitForLog(RealGame.InMenu);
@@ -110,7 +126,16 @@ public sealed class Kills(Rng random)
                 player.PressCollect();
                 Thread.Sleep(random.Range(MillisecondsAfterThePress, 3500));
                 break;
+            case Errand.OnTheResults:
+                if (!player.WinRound()) return (false, false);
+                // On the round's last line, the close-up or the shop; or after the shop on a gift box, the weapon's
+                // progress or the result screen, where nothing more is clicked: Collect lies under the shop's "No thanks".
+                var leaves = random.Value < 0.5f;
+                if (leaves) player.SkipShop();
+                Thread.Sleep(random.Range(0, 6000));
+                return (true, leaves);
         }
+        return (false, false);
     }
 
     private void ForUpTo(float seconds, Action move)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using System.Threading;
 using Norvane.Duskhollow.Analytics;
 
@@ -40,6 +41,24 @@ public sealed class WindowPlayer(RealGame game, Places places)
             Click("Collect");
         }
     }
+
+    /// <summary>
+    /// Takes the impostor's role for a video and catches the bots from the debug panel, so the game must run with
+    /// --debug. Returns once the round has ended, true if it was won; the role may still have been drawn before the click.
+    /// </summary>
+    public bool WinRound()
+    {
+        ClickUntil(RealGame.InRound, "Play");
+        ClickUntil(AnalyticsNames.RoleSelectionPopupClosed, "Be the Impostor");
+        if (!game.Analytics.Contains("role=Impostor")) return false;
+        // Bots caught before the round begins would not end it.
+        game.WaitUntil(() => game.Analytics.Contains(AnalyticsNames.RoundStart));
+        ClickUntil(AnalyticsNames.RoundFinished, "Debug", "Catch the bots", "Done");
+        return Regex.IsMatch(game.Analytics, $"{AnalyticsNames.RoundFinished} won=True");
+    }
+
+    /// <summary>Skips the shop after a round, and returns at once, before the screen after it takes a click.</summary>
+    public void SkipShop() => ClickUntil(AnalyticsNames.PostRoundShopSkipped, "No thanks");
 
     private void ClickUntil(string logged, params string[] names) =>
         game.WaitUntil(() => game.Log.Contains(logged) || game.Analytics.Contains(logged), () => Array.ForEach(names, Click));

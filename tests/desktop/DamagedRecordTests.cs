@@ -77,6 +77,31 @@ public sealed class DamagedRecordTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_record_that_its_owner_reads_late_is_mended_before_the_backup_moves_on()
+    {
+        const string Looks = "Norvane.Duskhollow.Customization.CustomizationManager+SaveState";
+        var sound = RichSave.Entries[Looks];
+        using (var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f })
+        {
+            // A first start stops at the question about videos, before anything reads the outfits.
+            host.Boot();
+            host.Wait(3);
+            host.Restart();
+        }
+        Damage("preferences.json", Looks, JsonSerializer.Serialize(((string)sound).Replace("\"weapons\":{", "\"weapons\":[{")));
+        Damage("preferences.backup.json", Looks, JsonSerializer.Serialize(sound));
+        for (var start = 0; start < 2; start++)
+        {
+            using var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f };
+            host.Boot();
+            host.Wait(3);
+            host.Restart();
+        }
+        Assert.Equal(sound, Value(Entries("preferences.json")[Looks]));
+        Assert.Equal(sound, Value(Entries("preferences.backup.json")[Looks]));
+    }
+
     // The reminders and the time of the last bedroom video have readers of their own, not the record store.
     private static readonly string[] ReadOnItsOwn = ["desktop.notifications", "lastAdServed_bedroom"];
 

@@ -38,10 +38,41 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
-    public void One_entry_of_the_wrong_kind_is_left_out_alone()
+    public void One_entry_of_the_wrong_kind_is_left_out_alone_and_one_missing_comes_from_the_backup()
     {
         File.WriteAllText(In("preferences.json"), """{ "coins": 7, "gems": 1e99, "stars": [] }""");
-        Assert.Equal(["coins"], Reload().Entries.Keys);
+        Assert.Equal(["coins", "name"], Reload().Entries.Keys);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_the_game_removed_stays_removed_over_the_backup_until_it_is_set_again(bool all)
+    {
+        var preferences = Reload();
+        if (all) preferences.DeleteAll();
+        else preferences.Delete("name");
+        file.Write(preferences);
+        Assert.Equal(all ? [] : ["coins"], Reload().Entries.Keys);
+
+        var again = Reload();
+        again.SetString("name", "Wexley");
+        file.Write(again);
+        Assert.Equal("Wexley", Reload().GetString("name"));
+    }
+
+    [Fact]
+    public void An_unreadable_backup_is_said_once_and_replaced_by_the_next_write()
+    {
+        File.WriteAllText(In("preferences.backup.json"), "{ \"coins\": ");
+        var log = new RecordedLog();
+        var reloaded = new PreferencesFile(folder, log);
+        var preferences = reloaded.Load();
+        reloaded.Write(preferences);
+        reloaded.Write(preferences);
+        Assert.Single(log.Lines, line => line.Contains("preferences.backup.json"));
+        Assert.Equal(2, Reload().GetInt("coins"));
+        Assert.Contains("\"coins\": 2", File.ReadAllText(In("preferences.backup.json")));
     }
 
     private string In(string name) => Path.Combine(folder, name);

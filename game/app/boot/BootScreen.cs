@@ -37,6 +37,7 @@ public sealed class BootScreen : Component
         TutorialSystemManager.Wake();
         // Read now what is otherwise read only later, so that a damaged record is mended before the backup moves on.
         DeviceVibration.Wake();
+        AnnouncementManager.Wake();
         _ = RateUsPopup.WasAccepted;
         Services.Current.MobileAnalytics.CheckDependencies(status =>
         {

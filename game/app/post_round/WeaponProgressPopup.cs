@@ -102,6 +102,8 @@ public sealed class WeaponProgressPopup : Popup
         (result.gainedOutfit, result.outfitType) = (true, OutfitPanelState.Weapons);
         weaponProgess.OnWeaponCollected();
         CustomizationManager.Instance.Enable(weapon!, alsoEquip: true);
+        // The video is watched; no checkpoint comes by itself before the round's coins are collected.
+        PersistenceManager.Instance.KeepNow();
         claimedWeapon = true;
         claimedEvent?.Invoke();
         continueButton.Interactable = unlockedText.Active = true;

@@ -42,7 +42,8 @@ public sealed class AnnouncementInstance(AnnouncementAsset asset, AnnouncementIn
     private void InitializeTimer()
     {
         if (!asset.HasDuration || string.IsNullOrEmpty(saveData.firstTriggerTime)) return;
-        durationTimer = UnbiasedTimeCooldown.FromTimeString(saveData.firstTriggerTime, asset.totalHoursDuration);
+        var timer = durationTimer = UnbiasedTimeCooldown.FromTimeString(saveData.firstTriggerTime, asset.totalHoursDuration);
+        timer.StartPulledBack += () => saveData.firstTriggerTime = StoredTime.Write(timer.LastResetTime);
     }
 
     private void OnPostFired() => asset.postFiredFlag?.Raise();

@@ -28,5 +28,17 @@ public static class StoredTime
         return Never;
     }
 
+    /// <summary>
+    /// A stored moment after now counts as now, and tells so once. A clock that ran fast for a while must not lock
+    /// what it stamped for the whole gap; taking now, not the start of time, keeps what was paid from paying again.
+    /// </summary>
+    public static bool PullBack(ref DateTime stored, DateTime now)
+    {
+        if (stored <= now) return false;
+        Log.Warning($"A stored time, {stored:u}, lies after now, {now:u}, and counts as now.");
+        stored = now;
+        return true;
+    }
+
     public static string Write(DateTime time) => time < Earliest ? "" : time.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture);
 }

@@ -1,14 +1,18 @@
 namespace Norvane.Common.Security;
 
-/// <summary>A cooldown on the trusted clock. Without trusted time it is never over, and the longest span remains.</summary>
+/// <summary>
+/// A cooldown on the trusted clock. Without trusted time it is never over, and the longest span remains.
+/// A start after the trusted now is moved to now, so no wait is longer than the cooldown.
+/// </summary>
 public sealed class UnbiasedTimeCooldown : ICooldownTimer
 {
     private readonly UnbiasedTime unbiasedTimeChecker = UnbiasedTime.Instance;
     private readonly TimeSpan cooldownDuration;
+    private DateTime lastResetTime;
 
     public UnbiasedTimeCooldown(DateTime cooldownStart, TimeSpan cooldownDuration)
     {
-        LastResetTime = cooldownStart;
+        lastResetTime = cooldownStart;
         this.cooldownDuration = cooldownDuration;
         Log.Info($"cooldown last trigger : {cooldownStart:u}");
     }
@@ -20,7 +24,10 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
         set => Run.Current.Shared<DebugOverride>().seconds = value;
     }
 
-    public DateTime LastResetTime { get; private set; }
+    /// <summary>Raised when a start later than now has been moved to now, for the owner to store it again.</summary>
+    public event Action? StartPulledBack;
+
+    public DateTime LastResetTime => lastResetTime;
     public TimeSpan CooldownDuration => DebugCooldownOverride is { } seconds ? TimeSpan.FromSeconds(seconds) : cooldownDuration;
     public DateTime CooldownEnd => LastResetTime + CooldownDuration;
     public TimeSpan RemainingTime => TryGetRemainingTime(out var remaining) ? remaining : TimeSpan.MaxValue;
@@ -53,14 +60,14 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
 
     public void ResetCooldown()
     {
-        LastResetTime = unbiasedTimeChecker.UTCNow;
-        Log.Info($"cooldown last trigger Reset : {LastResetTime:u}");
+        lastResetTime = unbiasedTimeChecker.UTCNow;
+        Log.Info($"cooldown last trigger Reset : {lastResetTime:u}");
     }
 
     public bool TryGetRemainingTime(out TimeSpan remainingTime)
     {
         var known = unbiasedTimeChecker.TryGetValidTime(out var now);
-        remainingTime = known ? CooldownEnd - now : TimeSpan.MaxValue;
+        remainingTime = known ? RemainingAt(now) : TimeSpan.MaxValue;
         return known;
     }
 
@@ -72,9 +79,15 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
     }
 
     public void TryGetRemaingTime(Action<TimeSpan> callback) =>
-        unbiasedTimeChecker.TryGetValidTime(now => callback(CooldownEnd - now ?? TimeSpan.MaxValue));
+        unbiasedTimeChecker.TryGetValidTime(now => callback(now is { } known ? RemainingAt(known) : TimeSpan.MaxValue));
 
     public void TryGetIsUp(Action<bool> callback) => TryGetRemaingTime(remaining => callback(remaining <= TimeSpan.Zero));
+
+    private TimeSpan RemainingAt(DateTime now)
+    {
+        if (StoredTime.PullBack(ref lastResetTime, now)) StartPulledBack?.Invoke();
+        return CooldownEnd - now;
+    }
 
     private sealed class DebugOverride
     {

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Norvane.Basics.Persistence;
 
 /// <summary>Keeps one JSON text for each key in the preferences. A record's default key is its full type name.</summary>
@@ -26,32 +28,49 @@ public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, Per
 
     public T? Load<T>() => Load<T>(typeof(T).FullName!);
 
+    public T? Load<T>(Action<T> keepPossible) => Load(typeof(T).FullName!, default(T), keepPossible!);
+
     public T? Load<T>(string id) => Load(id, default(T));
 
     /// <summary>
-    /// A stored text that cannot be read is taken from the backup if the backup's reads, or else rebuilt from the fields
-    /// that do read. Either way it is stored again at once, so that the next write holds a sound copy.
+    /// A stored record is mended field by field (<see cref="SaveJson.Heal"/>): what reads and is possible stays, the rest
+    /// comes from the backup, else from the default. A mended record is stored again at once, whole, so that the next
+    /// start reads a sound one; one of which nothing reads is stored as the default, or removed when there is none.
     /// </summary>
-    public T Load<T>(string id, T defaultValue)
+    /// <param name="keepPossible">Brings a record into the ranges the game can have; a field it would change is impossible.</param>
+    public T Load<T>(string id, T defaultValue, Action<T>? keepPossible = null)
     {
         var preferences = Preferences.Current;
         if (disableLoading || !preferences.Has(id)) return defaultValue;
-        var stored = preferences.GetString(id);
-        if (SaveJson.TryRead<T>(stored, out var value, out var mistake)) return value;
+        var mended = new List<string>();
+        var value = SaveJson.Heal(preferences.GetString(id), preferences.Backup.GetValueOrDefault(id) as string, defaultValue, keepPossible, mended);
+        if (mended.Count == 0) return value;
 
         preferences.MarkRepaired();
-        if (SaveJson.TryRead(preferences.Backup.GetValueOrDefault(id) as string, out value, out _))
-        {
-            Log.Warning($"The stored \"{id}\" cannot be read and is taken from the backup: {mistake}");
-        }
-        else
-        {
-            value = SaveJson.Salvage(stored, defaultValue);
-            Log.Warning($"The stored \"{id}\" cannot be read; what of it does not read counts as never stored: {mistake}");
-        }
+        Log.Warning($"The stored \"{id}\" is mended: {string.Join("; ", mended)}.");
         if (value is not null) Store(id, value);
-        return value!;
+        else if (!disableStoring) preferences.Delete(id);
+        return value;
     }
 
-    protected override void OnInit() => disableLoading = PersistenceConfigs.CheckDisable();
+    protected override void OnInit()
+    {
+        disableLoading = PersistenceConfigs.CheckDisable();
+        if (!disableLoading) MendRecords();
+    }
+
+    /// <summary>
+    /// Some owners first read their record when a screen opens, or in a later run; by then a write could have moved the
+    /// damage into the backup. So every record stored under its type's name is mended now, before anything is written.
+    /// </summary>
+    private void MendRecords()
+    {
+        var load = typeof(PersistenceManager).GetMethod(nameof(LoadAtBoot), BindingFlags.NonPublic | BindingFlags.Instance)!;
+        foreach (var key in Preferences.Current.Entries.Keys.ToArray())
+        {
+            if (typeof(PersistenceManager).Assembly.GetType(key) is { IsGenericTypeDefinition: false } type) load.MakeGenericMethod(type).Invoke(this, [key]);
+        }
+    }
+
+    private void LoadAtBoot<T>(string id) => Load(id, default(T));
 }

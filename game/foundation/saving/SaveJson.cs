@@ -1,9 +1,8 @@
-using System.Buffers;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Norvane.Basics.Persistence;
@@ -35,31 +34,181 @@ public static class SaveJson
     }
 
     /// <summary>
-    /// Keeps each field of a stored object that reads on its own, and takes the others from the fallback. Anything else
-    /// gives the fallback itself.
+    /// Builds a record field by field, into nested records: a field of the stored text that reads and is possible stays,
+    /// any other is taken from the backup's text where that reads and is possible, and else from the fallback.
+    /// <paramref name="keepPossible"/> brings a record into the ranges that the game can have, and is how a field is
+    /// found impossible. Says in <paramref name="mended"/> what it did; when nothing of either text reads, the fallback
+    /// itself comes back.
     /// </summary>
-    public static T Salvage<T>(string? text, T fallback)
+    public static T Heal<T>(string? text, string? backup, T fallback, Action<T>? keepPossible, List<string> mended)
     {
-        if (Members(text) is not { } stored) return fallback;
-        var readable = stored.Where(member => Reads<T>(ObjectOf([member]), out _)).ToArray();
-        if (readable.Length == 0) return fallback;
-        var defaults = (fallback is null ? null : Members(Write(fallback))) ?? [];
-        var whole = defaults.Where(member => !readable.Any(kept => kept.NameEquals(member.Name))).Concat(readable);
-        return Reads<T>(ObjectOf(whole), out var salvaged) ? salvaged : fallback;
+        if (TryRead<T>(text, out var sound, out _) && Impossible(sound, keepPossible).Count == 0) return sound;
+
+        var fresh = fallback ?? Fresh<T>();
+        var (main, copy) = (Parse(text), Parse(backup));
+        var kept = 0;
+        var merged = Merge(typeof(T), main, copy, fresh is null ? null : Parse(Write(fresh)), "", mended, ref kept);
+        if (kept == 0 || !Reads<T>(merged?.ToJsonString() ?? "", out var healed))
+        {
+            mended.Add("nothing of it reads, so it counts as never stored");
+            return fallback;
+        }
+
+        foreach (var path in Impossible(healed, keepPossible))
+        {
+            var (ownValue, backupValue) = (At(main, path), At(copy, path));
+            if (backupValue is null || merged is null || JsonNode.DeepEquals(backupValue, At(merged, path))) continue;
+            var tried = Replaced(merged, path, backupValue);
+            if (!Reads<T>(tried.ToJsonString(), out var taken) || Impossible(taken, keepPossible).Contains(path)) continue;
+            (merged, healed) = (tried, taken);
+            mended.Add($"{Shown(path)} of {ownValue?.ToJsonString() ?? "nothing"} is impossible and comes from the backup");
+        }
+        var before = Write(healed);
+        keepPossible?.Invoke(healed);
+        if (Write(healed) != before) mended.Add($"what is impossible is brought into range: {Write(healed)}");
+        return healed;
     }
 
-    private static JsonProperty[]? Members(string? text)
+    /// <summary>The fields, by path, that the game would have to change.</summary>
+    private static List<string> Impossible<T>(T value, Action<T>? keepPossible)
+    {
+        if (keepPossible is null) return [];
+        var before = Parse(Write(value));
+        var probe = Read<T>(Write(value), Lenient);
+        keepPossible(probe);
+        var changed = new List<string>();
+        Differences(before, Parse(Write(probe)), "", changed);
+        return changed;
+    }
+
+    private static void Differences(JsonNode? one, JsonNode? other, string path, List<string> changed)
+    {
+        if (one is JsonObject a && other is JsonObject b)
+        {
+            foreach (var (name, value) in a) Differences(value, b[name], $"{path}/{name}", changed);
+        }
+        else if (!JsonNode.DeepEquals(one, other)) changed.Add(path);
+    }
+
+    private static JsonNode? Merge(Type type, JsonNode? main, JsonNode? backup, JsonNode? fallback, string path, List<string> mended, ref int kept)
+    {
+        var info = Lenient.GetTypeInfo(type);
+        if (info.Kind == JsonTypeInfoKind.Object && (main is JsonObject || backup is JsonObject))
+        {
+            // A record in place of which the text has something else is said once, not field by field.
+            var notes = main is null or JsonObject ? mended : [];
+            if (notes != mended) mended.Add($"{Shown(path)} does not read and comes from the backup");
+            var record = new JsonObject();
+            foreach (var member in info.Properties)
+            {
+                var name = member.Name;
+                var value = Merge(member.PropertyType, Member(main, name), Member(backup, name), Member(fallback, name), $"{path}/{name}", notes, ref kept);
+                if (value is not null) record[name] = value;
+            }
+            return record;
+        }
+        if (info.Kind == JsonTypeInfoKind.Dictionary && main is JsonObject table && info.ElementType is { } itemType)
+        {
+            // A table's entries are not fields: those that read stay, and the rest come from the backup or go.
+            var entries = new JsonObject();
+            foreach (var (name, item) in table)
+            {
+                var copy = Member(backup, name);
+                if (Reads(itemType, item)) entries[name] = item!.DeepClone();
+                else if (Reads(itemType, copy)) entries[name] = copy!.DeepClone();
+                if (!Reads(itemType, item)) mended.Add($"{Shown($"{path}/{name}")} does not read and {(entries.ContainsKey(name) ? "comes from the backup" : "counts as never stored")}");
+            }
+            kept++;
+            return entries;
+        }
+        if (Reads(type, main))
+        {
+            kept++;
+            return main!.DeepClone();
+        }
+        if (Items(info, main, path, mended) is { } items)
+        {
+            kept++;
+            return items;
+        }
+        var what = main is null ? "is missing" : "does not read";
+        if (Reads(type, backup) || Items(info, backup, path, []) is not null)
+        {
+            kept++;
+            mended.Add($"{Shown(path)} {what} and comes from the backup");
+            return Items(info, backup, path, []) ?? backup!.DeepClone();
+        }
+        mended.Add($"{Shown(path)} {what} and counts as never stored");
+        return fallback?.DeepClone();
+    }
+
+    /// <summary>
+    /// A list of records whose every item keeps something of its own, with the fields an item lacks from a fresh one,
+    /// as when a field was added to the records after they were stored. Null when any item is lost.
+    /// </summary>
+    private static JsonArray? Items(JsonTypeInfo info, JsonNode? list, string path, List<string> mended)
+    {
+        if (info.Kind != JsonTypeInfoKind.Enumerable || info.ElementType is not { } itemType || list is not JsonArray items) return null;
+        if (Lenient.GetTypeInfo(itemType).Kind != JsonTypeInfoKind.Object) return null;
+        var fresh = itemType.GetConstructor(Type.EmptyTypes) is null ? null : JsonSerializer.SerializeToNode(Activator.CreateInstance(itemType), itemType, Options);
+        var (healed, notes) = (new JsonArray(), new List<string>());
+        foreach (var (index, item) in items.Index())
+        {
+            var kept = 0;
+            var record = Merge(itemType, item, null, fresh, $"{path}/{index}", notes, ref kept);
+            if (kept == 0 || record is null) return null;
+            healed.Add(record);
+        }
+        mended.AddRange(notes);
+        return healed;
+    }
+
+    // Every field is needed here, as in a stored record; only a field by field mend lets one default.
+    private static bool Reads(Type type, JsonNode? value)
+    {
+        if (value is null || HasNullItem(JsonElement.Parse(value.ToJsonString()))) return false;
+        try
+        {
+            value.Deserialize(type, Options);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static T Fresh<T>() =>
+        typeof(T).IsValueType || typeof(T).GetConstructor(Type.EmptyTypes) is not null ? Activator.CreateInstance<T>() : default!;
+
+    private static JsonNode? Parse(string? text)
     {
         try
         {
-            var json = JsonElement.Parse(text ?? "");
-            return json.ValueKind == JsonValueKind.Object ? [.. json.EnumerateObject()] : null;
+            return JsonNode.Parse(text ?? "");
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    private static JsonNode? Member(JsonNode? record, string name) => record is JsonObject fields ? fields[name] : null;
+
+    private static JsonNode? At(JsonNode? record, string path) =>
+        path.Split('/', StringSplitOptions.RemoveEmptyEntries).Aggregate(record, Member);
+
+    private static JsonNode Replaced(JsonNode record, string path, JsonNode value)
+    {
+        var copy = record.DeepClone();
+        var names = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        if (names.Length == 0) return value.DeepClone();
+        var parent = names[..^1].Aggregate((JsonNode?)copy, Member);
+        if (parent is JsonObject fields) fields[names[^1]] = value.DeepClone();
+        return copy;
+    }
+
+    private static string Shown(string path) => path.Length == 0 ? "the value" : path.TrimStart('/').Replace('/', '.');
 
     private static T Read<T>(string text, JsonSerializerOptions options)
     {
@@ -80,18 +229,6 @@ public static class SaveJson
             value = default!;
             return false;
         }
-    }
-
-    private static string ObjectOf(IEnumerable<JsonProperty> members)
-    {
-        var bytes = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(bytes))
-        {
-            json.WriteStartObject();
-            foreach (var member in members) member.WriteTo(json);
-            json.WriteEndObject();
-        }
-        return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 
     private static bool HasNullItem(JsonElement json) => json.ValueKind switch

@@ -21,6 +21,8 @@ public sealed partial class CustomizationManager
         TransactionManager.Instance.TryPerform(transaction, item.Name.ToLowerInvariant().Replace('-', '_'), paid =>
         {
             if (paid) Deliver(item);
+            // Written at the press, for the shop after a round too, where no regular checkpoint comes.
+            if (paid) PersistenceManager.Instance.KeepNow();
             callback?.Invoke(paid);
         });
     }

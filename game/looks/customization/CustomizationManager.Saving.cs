@@ -13,20 +13,24 @@ public sealed partial class CustomizationManager
     private void LoadProgress()
     {
         persistenceManager = PersistenceManager.Instance;
-        var saveState = persistenceManager.Load<SaveState>() ?? new SaveState();
+        var saveState = persistenceManager.Load<SaveState>(KeepPossible) ?? new SaveState();
         CharactersWardrobe = BuildWardrobe(saveState.chars, configs.Characters, configs.startingChar);
         SkinsWardrobe = BuildWardrobe(saveState.skins, configs.Skins, configs.startingSkin);
         WeaponsWardrobe = BuildWardrobe(saveState.weapons, configs.Weapons, configs.startingWeapon);
         collectedStars.UnionWith(saveState.collectedStars);
 
-        var powerups = configs.Powerups;
-        foreach (var entry in saveState.powerupInventory?.inventoryTable ?? [])
-        {
-            var neverHeld = powerups.Any(item => item.Id == entry.itemID && item.randomReward);
-            StoredNumber.KeepWithin(ref entry.amount, 0, neverHeld ? 0 : int.MaxValue, $"amount of {entry.itemID}");
-        }
-        var inventory = InventorySaveData.ToInventory(saveState.powerupInventory, powerups);
+        var inventory = InventorySaveData.ToInventory(saveState.powerupInventory, configs.Powerups);
         PowerupsWardrobe = ConsumableWardrobeSaveData.ToWardrobe(saveState.powerupWardrobe, inventory, configs.defaultPowerup);
+    }
+
+    /// <summary>A powerup that only a round hands out is never held between rounds.</summary>
+    private void KeepPossible(SaveState record)
+    {
+        foreach (var entry in record.powerupInventory?.inventoryTable ?? [])
+        {
+            var neverHeld = configs.Powerups.Any(item => item.Id == entry.itemID && item.randomReward);
+            entry.amount = Math.Clamp(entry.amount, 0, neverHeld ? 0 : int.MaxValue);
+        }
     }
 
     private static Wardrobe<T> BuildWardrobe<T>(WardrobeSaveData? record, T[] items, T starting) where T : CustomizationAssetBase =>

@@ -118,6 +118,21 @@ public sealed class BedroomProgress
         }
     }
 
+    /// <summary>
+    /// For the boot, since the numbers a room stores are read only when it opens: one that is not a number is taken
+    /// from the backup while the backup still has it.
+    /// </summary>
+    public static void MendStoredNumbers()
+    {
+        var (prefix, suffix) = (SpentKeyFormat[..SpentKeyFormat.IndexOf('{')], SpentKeyFormat[(SpentKeyFormat.LastIndexOf('}') + 1)..]);
+        var preferences = Preferences.Current;
+        var keys = preferences.Entries.Keys.Where(key => key.StartsWith(prefix) && key.EndsWith(suffix)).Append(BedroomScene.MusicKey);
+        foreach (var key in keys.ToArray())
+        {
+            if (preferences.MendInteger(key)) Log.Warning($"The stored \"{key}\" is no number and {(preferences.Has(key) ? "comes from the backup" : "counts as never stored")}.");
+        }
+    }
+
     /// <summary>The pieces of a room that are paid for, and the look each was given.</summary>
     public static Dictionary<string, FurnitureType> ReadBought(int room) =>
         PersistenceManager.Instance.Load<Dictionary<string, FurnitureType>>(BoughtKeyOf(room), []);

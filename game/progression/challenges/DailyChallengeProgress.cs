@@ -12,7 +12,7 @@ public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, D
 
     public int lastClaimedIndex => DayIndex(lastClaimed);
 
-    public bool HasChallengeReward => UnbiasedTime.Instance.TryGetValidTime(out var now) && lastClaimedIndex < DayIndex(now);
+    public bool HasChallengeReward => UnbiasedTime.Instance.TryGetValidTime(out var now) && DayIndex(ClaimedBy(now)) < DayIndex(now);
 
     public DailyChallengeDefinition? GetActiveChallenge()
     {
@@ -39,6 +39,13 @@ public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, D
     });
 
     public State GetSaveState() => state;
+
+    // A claim on a day still to come counts as today's, or no reward would come until that day.
+    private DateTime ClaimedBy(DateTime now)
+    {
+        if (StoredTime.PullBack(ref lastClaimed, now)) state.lastClaimedChallengeDate = StoredTime.Write(lastClaimed);
+        return lastClaimed;
+    }
 
     private int DayIndex(DateTime time) => (time - startingDate).Days;
 

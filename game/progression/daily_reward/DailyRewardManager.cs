@@ -52,6 +52,13 @@ public sealed class DailyRewardManager : ComponentSingleton<DailyRewardManager>
     {
         saveData = PersistenceManager.Instance.Load<SaveData>() ?? saveData;
         DailyRewardCooldown = UnbiasedTimeCooldown.FromTimeString(saveData.rewardCooldownStart, rewardCooldown);
+        DailyRewardCooldown.StartPulledBack += OnStartPulledBack;
+    }
+
+    // Only a stored start is stored again: a reset whose prize is not yet credited stays in memory, as above.
+    private void OnStartPulledBack()
+    {
+        if (StoredTime.Read(saveData.rewardCooldownStart) > DailyRewardCooldown.LastResetTime) Save();
     }
 
     public sealed class SaveData

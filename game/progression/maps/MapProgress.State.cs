@@ -22,21 +22,29 @@ public sealed partial class MapProgress
 
     private State NewState() => new() { dataVersion = setup.dataVersion };
 
-    /// <summary>The record may have been written for other content, or by hand.</summary>
+    /// <summary>The record may have been written for other content, by the first layout, or by hand.</summary>
     private void ValidateState()
     {
         Array.Resize(ref state.mapVisits, maps.Length);
         if (state.dataVersion == 0) TransferSaveFromV0ToV1(state);
-        if (state.mapIndex >= maps.Length)
-        {
-            Log.Warning($"The stored map {state.mapIndex} does not exist; going on from the first.");
-            state.mapIndex = state.levelIndexInMap = 0;
-        }
-        StoredNumber.KeepWithin(ref state.mapIndex, TutorialMapIndex, maps.Length - 1, "map");
-        foreach (ref var visit in state.mapVisits.AsSpan()) StoredNumber.KeepWithin(ref visit, 0, setup.visits.Length - 1, "map visit");
-        StoredNumber.KeepWithin(ref state.levelIndexInMap, 0, CurrentMap.LevelCount - 1, "level");
-        StoredNumber.KeepWithin(ref state.maxLevelReached, 0, StoredNumber.MaxCount, "highest level");
-        StoredNumber.KeepWithin(ref state.maxMapReached, TutorialMapIndex, StoredNumber.MaxCount, "highest map");
+        KeepPossible(state);
+    }
+
+    /// <summary>
+    /// Brings a record into what this content can have: a map that no longer exists goes on from the first. A record of
+    /// the first layout counts its maps differently, and is left to the transfer.
+    /// </summary>
+    public void KeepPossible(State record)
+    {
+        if (record.dataVersion == 0) return;
+        if (record.mapIndex >= maps.Length) record.mapIndex = record.levelIndexInMap = 0;
+        record.mapIndex = Math.Clamp(record.mapIndex, TutorialMapIndex, maps.Length - 1);
+        foreach (ref var visit in record.mapVisits.AsSpan()) visit = Math.Clamp(visit, 0, setup.visits.Length - 1);
+        var visitOfMap = record.mapIndex >= 0 && record.mapIndex < record.mapVisits.Length ? record.mapVisits[record.mapIndex] : 0;
+        var map = record.mapIndex < 0 ? tutorialMap : maps[record.mapIndex][visitOfMap];
+        record.levelIndexInMap = Math.Clamp(record.levelIndexInMap, 0, map.LevelCount - 1);
+        record.maxLevelReached = Math.Clamp(record.maxLevelReached, 0, StoredNumber.MaxCount);
+        record.maxMapReached = Math.Clamp(record.maxMapReached, TutorialMapIndex, StoredNumber.MaxCount);
     }
 
     public sealed class State

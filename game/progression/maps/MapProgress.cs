@@ -13,12 +13,19 @@ public sealed partial class MapProgress
     private readonly Setup setup;
     private State state;
 
-    public MapProgress(GameMapDefinition[] mapDefinitions, GameMapDefinition tutorialMapDefinition, State? state, Setup setup)
+    public MapProgress(GameMapDefinition[] mapDefinitions, GameMapDefinition tutorialMapDefinition, Setup setup)
     {
         this.setup = setup;
-        this.state = state ?? NewState();
+        state = NewState();
         tutorialMap = new GameMap(tutorialMapDefinition, setup.TutorialMapRewards);
         maps = [.. mapDefinitions.Select(map => setup.visits.Select(visit => new GameMap(map, visit)).ToArray())];
+        ValidateState();
+    }
+
+    /// <summary>Goes on from a stored record, or from the start without one.</summary>
+    public void Restore(State? stored)
+    {
+        state = stored ?? NewState();
         ValidateState();
     }
 

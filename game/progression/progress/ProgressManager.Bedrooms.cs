@@ -23,11 +23,12 @@ public sealed partial class ProgressManager
 
     private void LoadBedrooms()
     {
-        generalProgress = persistenceManager.Load<GeneralProgressSaveData>() ?? new GeneralProgressSaveData();
-        StoredNumber.KeepWithin(ref generalProgress.completedBedrooms, 0, configs.bedroomDefinitions.Length, "count of finished rooms");
+        generalProgress = persistenceManager.Load<GeneralProgressSaveData>(KeepPossible) ?? new GeneralProgressSaveData();
 
         // The rooms read their furniture only when visited; reading it now mends a damaged record before the backup moves on.
         foreach (var room in configs.bedroomDefinitions) BedroomProgress.ReadBought(room.index);
+        BedroomStarAdButton.MendLastVideoTime();
+        BedroomProgress.MendStoredNumbers();
 
         // Or the first quests of a run could ask for stars to be spent when no furniture is left to buy.
         if (CompletedBedrooms > 0) PublishBedrooms();
@@ -38,6 +39,9 @@ public sealed partial class ProgressManager
         configs.completedBedroomsCountVariable.Value = CompletedBedrooms;
         configs.completedAllBedroomsVariable.Value = CompletedAllBedrooms;
     }
+
+    private void KeepPossible(GeneralProgressSaveData record) =>
+        record.completedBedrooms = Math.Clamp(record.completedBedrooms, 0, configs.bedroomDefinitions.Length);
 
     public sealed class GeneralProgressSaveData
     {

@@ -14,7 +14,7 @@ public sealed partial class ProgressManager
 
     private void LoadWallets()
     {
-        var balances = persistenceManager.Load<BalanceSaveData>() ?? configs.startingBalances;
+        var balances = persistenceManager.Load<BalanceSaveData>(KeepPossible) ?? configs.startingBalances;
         coinWallet = BuildWallet(balances.coinBalance, Transaction.Currency.Coins);
         gemsWallet = BuildWallet(balances.gemBalance, Transaction.Currency.Gems);
         starsWallet = BuildWallet(balances.starBalance, Transaction.Currency.Stars);
@@ -24,6 +24,9 @@ public sealed partial class ProgressManager
         coinWallet.BalanceSpent += amount => Analytics.LogCurrencySpending(Transaction.Currency.Coins, amount);
         gemsWallet.BalanceSpent += amount => Analytics.LogCurrencySpending(Transaction.Currency.Gems, amount);
     }
+
+    private static void KeepPossible(BalanceSaveData record) =>
+        (record.coinBalance, record.gemBalance, record.starBalance) = (Math.Max(record.coinBalance, 0), Math.Max(record.gemBalance, 0), Math.Max(record.starBalance, 0));
 
     private static Wallet BuildWallet(int balance, Transaction.Currency currency)
     {

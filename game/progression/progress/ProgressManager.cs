@@ -41,10 +41,11 @@ public sealed partial class ProgressManager : ConfigSingleton<ProgressConfigs, P
     protected override void OnInit()
     {
         persistenceManager = PersistenceManager.Instance;
-        mapProgress = new MapProgress(configs.maps, configs.tutorialMap, persistenceManager.Load<MapProgress.State>(), configs.mapsSetup);
+        mapProgress = new MapProgress(configs.maps, configs.tutorialMap, configs.mapsSetup);
+        mapProgress.Restore(persistenceManager.Load<MapProgress.State>(mapProgress.KeepPossible));
         LoadBedrooms();
         LoadWallets();
-        weaponProgress = new WeaponProgress(persistenceManager.Load<WeaponProgress.State>(), configs.weaponUnlockReferences);
+        weaponProgress = new WeaponProgress(persistenceManager.Load<WeaponProgress.State>(WeaponProgress.KeepPossible), configs.weaponUnlockReferences);
         dailyChallengeProgress = new(persistenceManager.Load<DailyChallengeProgress.State>() ?? new(), configs.dailyChallenges);
         dynamicDifficultyProgress = new DynamicDifficultyProgress(configs.dynamicDifficulty);
 

@@ -81,12 +81,17 @@ public sealed partial class QuestsProgress
 
     private void RefreshDate(Action? callback) => UnbiasedTime.Instance.TryGetValidTime(time =>
     {
-        if (time is { } now && now.IsALaterPstDayThan(lastRefresh))
+        if (time is { } now)
         {
-            SetupTomorrowsNotifications();
-            ReportQuestAnalytics();
-            GenerateNewQuestSet();
-            lastRefresh = UnbiasedTime.Instance.UTCNow;
+            // A set drawn on a day still to come is today's, or it would stay until that day.
+            StoredTime.PullBack(ref lastRefresh, now);
+            if (now.IsALaterPstDayThan(lastRefresh))
+            {
+                SetupTomorrowsNotifications();
+                ReportQuestAnalytics();
+                GenerateNewQuestSet();
+                lastRefresh = UnbiasedTime.Instance.UTCNow;
+            }
         }
         callback?.Invoke();
     });

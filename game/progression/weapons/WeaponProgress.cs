@@ -13,8 +13,10 @@ public sealed class WeaponProgress
     {
         this.state = state ?? new State();
         this.weaponOrder = [.. weaponOrder];
-        StoredNumber.KeepWithin(ref this.state.index, 0, StoredNumber.MaxCount, "place in the weapon order");
+        KeepPossible(this.state);
     }
+
+    public static void KeepPossible(State record) => record.index = Math.Clamp(record.index, 0, StoredNumber.MaxCount);
 
     public bool HasWeaponsToUnlock => weaponOrder.Exists(IsLocked);
 

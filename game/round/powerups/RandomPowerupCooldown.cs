@@ -20,8 +20,12 @@ public sealed class RandomPowerupCooldown : ComponentSingleton<RandomPowerupCool
         Save();
     }
 
-    protected override void Init() => PowerupRewardCooldown =
-        UnbiasedTimeCooldown.FromTimeString(PersistenceManager.Instance.Load<RandomPowerupSaveData>()?.rewardCooldownStart, rewardCooldown);
+    protected override void Init()
+    {
+        PowerupRewardCooldown =
+            UnbiasedTimeCooldown.FromTimeString(PersistenceManager.Instance.Load<RandomPowerupSaveData>()?.rewardCooldownStart, rewardCooldown);
+        PowerupRewardCooldown.StartPulledBack += Save;
+    }
 
     private void Save() => PersistenceManager.Instance.Store(
         new RandomPowerupSaveData { rewardCooldownStart = UnbiasedTimeCooldown.ToTimeString(PowerupRewardCooldown) });

@@ -38,6 +38,9 @@ public sealed partial class GameplaySession
         sesionOverVariable.Value = true;
         matchOutcomeVariable.Value = outcome;
         var result = BuildResult(outcome);
+        // A won level is the player's from here on, though the screens after the round still wait for taps;
+        // only the coins on the result screen wait for Collect.
+        PersistenceManager.Instance.KeepNow();
         progressManager.dynamicDifficultyProgress.OnResult(result.playerWon);
         sessionOverEventVariable.Fire();
         new ShowSessionResultCommand(result).Run(() => OnResultShown(result));

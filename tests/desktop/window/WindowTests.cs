@@ -45,6 +45,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_second_copy_is_refused_even_where_no_lock_file_can_be_made()
+    {
+        Directory.CreateDirectory(Path.Combine(folder, "lock"));
+        using var first = new RealGame(folder);
+        first.WaitForLog("Login completed");
+        using var second = new RealGame(folder);
+        AssertRefused(second, "already running");
+        first.Terminate();
+    }
+
+    [WindowFact]
     public void A_start_that_cannot_work_says_why_in_one_line()
     {
         var file = Path.Combine(folder, "file");

@@ -91,11 +91,66 @@ public class KeptCreditTests
         Assert.False(Norvane.Duskhollow.PrizePacks.DailyRewardManager.Instance.DailyRewardCooldown.IsUp);
     }
 
+    // Level 6 gives a gift box, 7 a weapon's progress, and 8 nothing, so no gift of its own is kept before its result screen.
+    [Theory]
+    [InlineData(6, typeof(RandomShopPopup))]
+    [InlineData(6, typeof(GiftBoxPopup))]
+    [InlineData(7, typeof(WeaponProgressPopup))]
+    [InlineData(8, typeof(SessionResultPopup))]
+    public void A_won_level_is_kept_from_the_end_of_the_round_and_its_coins_wait_for_Collect(int level, Type killedOn)
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave { Level = level }.ToPreferences());
+        WinAndWaitFor(host, killedOn);
+        var (coins, prize) = (Progress.coinWallet.Balance, World.Get<GameplaySession>().Result!.coinPrize);
+
+        host.Kill();
+        host.Boot();
+
+        Assert.Contains($"Level {level + 1}", host.Player.Find("Play").Words);
+        Assert.True(prize > 0);
+        Assert.Equal(coins, Progress.coinWallet.Balance);
+    }
+
+    [Fact]
+    public void A_hat_bought_in_the_shop_after_a_round_is_kept_from_the_press()
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences());
+        LoseToTheShop(host);
+        var coins = Progress.coinWallet.Balance;
+        var hat = CustomizationManager.Instance.SkinsWardrobe.LockedItems.First(skin =>
+            skin.skinTags.Contains("Hat") && host.Player.CanTap(skin.Name) && skin.discountTransaction.currencyPrice <= coins);
+        var price = hat.discountTransaction.currencyPrice;
+
+        host.Player.Tap(hat.Name);
+        host.Player.Tap("Buy");
+        host.Kill();
+        host.Boot();
+        host.Player.Find("Play");
+
+        Assert.Contains(hat.Name, CustomizationManager.Instance.SkinsWardrobe.UnlockedItems.Select(skin => skin.Name));
+        Assert.Equal(coins - price, Progress.coinWallet.Balance);
+    }
+
+    [Fact]
+    public void A_weapon_claimed_for_a_video_after_a_round_is_kept_as_it_is_given()
+    {
+        using var host = new HeadlessHost(preferences: new LaterSave { Level = 10 }.ToPreferences());
+        WinAndWaitFor(host, typeof(WeaponProgressPopup));
+        host.Player.Tap("Get it");
+        host.Player.Find("Continue");
+        var weapon = CustomizationManager.Instance.WeaponsWardrobe.Equipped.Name;
+
+        host.Kill();
+        host.Boot();
+        host.Player.Find("Play");
+
+        Assert.Equal(weapon, CustomizationManager.Instance.WeaponsWardrobe.Equipped.Name);
+        Assert.Contains(weapon, CustomizationManager.Instance.WeaponsWardrobe.UnlockedItems.Select(item => item.Name));
+    }
+
     private static SessionResultPopup LoseToTheResults(HeadlessHost host)
     {
-        var round = new StagedRound(host, "Market1", PlayerRole.Crewmate);
-        round.Crewmate.isReviveEnabled = false;
-        round.Crewmate.Kill();
+        LoseARound(host);
         SessionResultPopup? screen = null;
         host.WaitUntil(() =>
         {
@@ -106,16 +161,42 @@ public class KeptCreditTests
         return screen!;
     }
 
-    private static void WinToTheGiftBox(HeadlessHost host)
+    private static void LoseARound(HeadlessHost host)
+    {
+        var round = new StagedRound(host, "Market1", PlayerRole.Crewmate);
+        round.Crewmate.isReviveEnabled = false;
+        round.Crewmate.Kill();
+    }
+
+    private static void LoseToTheShop(HeadlessHost host)
+    {
+        LoseARound(host);
+        host.WaitUntil(() =>
+        {
+            if (host.Player.CanTap("No thanks") && World.Find<RandomShopPopup>() is null) host.Player.Tap("No thanks");
+            return World.Find<RandomShopPopup>() is not null && host.Player.CanTap("No thanks");
+        });
+    }
+
+    /// <summary>Wins as the impostor and takes the plain way through each step after the round until the one named is up.</summary>
+    private static void WinAndWaitFor(HeadlessHost host, Type step)
     {
         var session = new StagedRound(host, "Market1", PlayerRole.Impostor).Session;
         foreach (var crewmate in session.crewmates) crewmate.isReviveEnabled = false;
         foreach (var crewmate in session.crewmates) crewmate.Kill();
         host.WaitUntil(() =>
         {
-            if (host.Player.CanTap("No thanks")) host.Player.Tap("No thanks");
-            return World.Find<GiftBoxPopup>() is not null && host.Player.CanTap("Open");
+            var open = World.FindAll<Popup>().Find(popup => popup is RandomShopPopup or GiftBoxPopup or WeaponProgressPopup or SessionResultPopup);
+            if (open is null || open.GetType() == step) return open is not null;
+            if (host.Player.Tappable.MinBy(target => target.Point.Y) is { } lowest) host.Player.TapAt(lowest.Point);
+            return false;
         });
+    }
+
+    private static void WinToTheGiftBox(HeadlessHost host)
+    {
+        WinAndWaitFor(host, typeof(GiftBoxPopup));
+        host.Player.Find("Open");
     }
 
     private static void End(HeadlessHost host, Ending ending)

@@ -37,6 +37,26 @@ public class AnnouncementTests
         Assert.Equal(3, heard.Count);
     }
 
+    [Fact]
+    public void A_window_opened_by_a_clock_a_year_ahead_closes_a_day_after_the_clock_is_right_again()
+    {
+        using var host = Host(new Notice(heard) { id = "sale", retriggerInSession = true, repeat = true, repeatTable = [true], totalHoursDuration = 24 });
+        var right = host.Clock.Now;
+        void TriggerAt(DateTimeOffset when)
+        {
+            host.Restart();
+            host.Clock.Now = when;
+            host.WaitUntil(() => UnbiasedTime.Instance.IsTimeValid());
+            Trigger(times: 1);
+        }
+
+        TriggerAt(right + TimeSpan.FromDays(365));
+        TriggerAt(right);
+        Assert.Equal(2, heard.Count);
+        TriggerAt(right + TimeSpan.FromHours(25));
+        Assert.Equal(2, heard.Count);
+    }
+
     private static HeadlessHost Host(params Notice[] notices) => new(extraContent: library =>
     {
         library.Add(new AnnouncementConfigs { Name = "Test", settingsPriority = 1, announcementsPath = Notice.TestFolder });

@@ -31,6 +31,24 @@ public sealed class BedroomStarAdButton : Component
 
     private static bool IsOnline => ConnectivityManager.Instance.IsDeviceOnline;
 
+    /// <summary>
+    /// For the boot, since the button reads the time only when the bedroom opens: a stored text that is no time is taken
+    /// from the backup while the backup still has it.
+    /// </summary>
+    public static void MendLastVideoTime()
+    {
+        var preferences = Preferences.Current;
+        if (!preferences.Has(LastAdKey) || IsTime(preferences.GetString(LastAdKey))) return;
+        var copy = preferences.Backup.GetValueOrDefault(LastAdKey) as string;
+        var found = IsTime(copy);
+        Log.Warning($"The stored \"{LastAdKey}\" is no time and {(found ? "comes from the backup" : "counts as never")}.");
+        preferences.MarkRepaired();
+        preferences.SetString(LastAdKey, found ? copy! : "");
+    }
+
+    private static bool IsTime(string? text) =>
+        text is "" || long.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _);
+
     public void WatchAD()
     {
         if (!IsOnline || !cooldownTimer.IsTimeValid) Popup.Spawn<NoInternetPopup>();
@@ -43,6 +61,7 @@ public sealed class BedroomStarAdButton : Component
     {
         button.Clicked += WatchAD;
         cooldownTimer = UnbiasedTimeCooldown.FromTime(lastAdServed, Cooldown);
+        cooldownTimer.StartPulledBack += () => lastAdServed = cooldownTimer.LastResetTime;
     }
 
     protected override void OnUpdate()
