@@ -44,6 +44,24 @@ public class PhysicsTests
         Assert.True(turns ? Math.Abs(x - 2.4f) < 0.01f && z > 5 : Math.Abs(x - 1.8f) < 0.01f && Math.Abs(z - 0.55f) < 0.01f, $"{offEnd.SceneObject.Position}");
     }
 
+    // Under the same board a little short of its end, with a crate beside the body or without: only the pocket lets it out.
+    [Theory]
+    [InlineData(true, 0.1f)]
+    [InlineData(true, 3)]
+    [InlineData(false, 0.1f)]
+    public void A_body_pressed_into_a_pocket_beside_the_end_of_a_board_is_let_out_past_it(bool crate, float stride)
+    {
+        using var host = new HeadlessHost();
+        Put(new(0, 0, 1), new BoxCollider(new(4, 1, 0.1f)));
+        if (crate) Put(new(0.4f, 0, 0.2f), new BoxCollider(new(1, 1, 1.5f)));
+        var body = Put(new(1.4f, 0, 0), new SlidingBody(0.4f) { TurnsPastCorners = true });
+
+        for (var i = 0; i < MathF.Round(6 / stride); i++) body.Move(Vector3.UnitZ * stride);
+
+        var (x, z) = (body.SceneObject.Position.X, body.SceneObject.Position.Z);
+        Assert.True(crate ? Math.Abs(x - 2.4f) < 0.01f && z > 5 : Math.Abs(x - 1.4f) < 0.01f && Math.Abs(z - 0.55f) < 0.01f, $"{body.SceneObject.Position}");
+    }
+
     // In a room's corner, with a post standing less than a body's width from the right wall.
     [Theory]
     [InlineData(0, 0, 1, 1)] // into the corner

@@ -16,15 +16,16 @@ public sealed class PlayerMovementTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    // Met at its middle, and with a quarter and a half of the body's width clear of its side.
+    // Met at its middle, and with a quarter and a half of the body's width clear of its side. Met at its middle, a prop
+    // stops the body, unless the body is shut in between the prop and a wall, where the only way on is round the prop.
     [Theory]
     [InlineData("Mill1", 'b', false)] // barrel
     [InlineData("Mill1", 'O', false)] // millstone
     [InlineData("Mill1", 'k', false)] // sacks
-    [InlineData("Mill1", 'S', false)] // sack pile
+    [InlineData("Mill1", 'S', true)] // sack pile in a corner, met at its end beside the wall: no way on but round it
     [InlineData("Mill1", 'L', true)] // lamp post, narrower than the body
     [InlineData("Mill2", 'M', false)] // water wheel
-    [InlineData("Cottage5", 'U', false)] // bathtub, in a corner
+    [InlineData("Cottage5", 'U', true)] // bathtub in a corner, likewise
     [InlineData("Cottage5", 'F', false)] // flower bed, against a wall
     [InlineData("Zombie1", 'p', false)] // pumpkins
     public void A_prop_met_off_its_middle_is_passed_at_full_pace(string level, char sign, bool passedHeadOn)
@@ -63,6 +64,37 @@ public sealed class PlayerMovementTests : IDisposable
         Meet(before + aside * jamb, ahead, through, way + Body).Check(true, $"{level} half past the jamb");
         var atWall = door - ahead * (WallRun.Thickness / 2 + Body + 0.01f) + aside * (jamb + 1.5f);
         Meet(atWall, Vector2.Normalize(ahead - aside), through, 1.5f + 2 * jamb, slowest: 0.65f).Check(true, $"{level} along the wall");
+    }
+
+    // A prop standing against the wall a little short of a jamb leaves a pocket between them: a body that comes along
+    // the prop and is pressed into the wall there is let into the doorway, as the wall's end is less than a width off.
+    [Theory]
+    [InlineData("Mill1", 'c')] // the crates beside the store's west doorway
+    public void A_body_pressed_into_the_pocket_between_a_jamb_and_a_prop_enters_the_doorway(string level, char sign)
+    {
+        var layout = Begin(level);
+        var kind = Assets.Get<LevelDefinition>(level).theme.Props[sign];
+        var props = layout.Props.Where(placed => placed.Prop == kind).Select(placed => placed.Obstacle).ToArray();
+        var pockets = (
+            from block in layout.Plan.Blocks(LevelPlan.Doorway)
+            let door = layout.Plan.Area(block).Center
+            let wallAlong = block.Columns > 1 ? Vector2.UnitX : Vector2.UnitY
+            from ahead in new[] { Left(wallAlong), -Left(wallAlong) }
+            from aside in new[] { wallAlong, -wallAlong }
+            let jamb = layout.Walls.Min(wall => wall.Obstacle.Footprint.Cast(door, aside))
+            from prop in props
+            let near = Vector2.Dot(prop.Area.Center - door, aside) - HalfAlong(prop, aside)
+            let gap = Vector2.Dot(door - prop.Area.Center, ahead) - HalfAlong(prop, ahead) - WallRun.Thickness / 2
+            where near > jamb + 2 * Body && near < jamb + 4 * Body && gap < 2 * Body && gap > -HalfAlong(prop, ahead)
+            select (door, ahead, aside, prop, near)).ToArray();
+        Assert.NotEmpty(pockets);
+
+        foreach (var (door, ahead, aside, prop, near) in pockets)
+        {
+            var from = door + aside * (near - Body - 0.05f) - ahead * (WallRun.Thickness / 2 + Body + RunUp);
+            var through = (Vector2 place) => Vector2.Dot(place - door, ahead) >= WallRun.Thickness / 2 + Body;
+            Meet(from, ahead, through, RunUp + WallRun.Thickness + 2 * Body + near, slowest: 0.5f).Check(true, $"{level} pocket beside the jamb");
+        }
     }
 
     private LevelLayout Begin(string level)
