@@ -85,16 +85,21 @@ public sealed class SlidingBody(float radius) : Component
         }
         if (face == default) return slid;
 
-        // How far the body would have to step aside to pass on either side; past its whole width it is a wall,
-        // unless something less than a body's width off its other side shuts it in: a prop beside a doorway's jamb
-        // leaves a pocket that only the doorway leads out of, so a body pressed into the wall there is let out past the
-        // wall's end up to two widths away, where the way on is open as through a doorway; not beside a prop in a corner.
+        // How far the body would have to step aside to pass on either side. With part of its width clear it meets a
+        // corner. Past its whole width it meets a wall, and stops, with two exceptions where the way on past the
+        // wall's end is open, as through a doorway: a body that misses the end by less than a quarter of its width
+        // still counts as meeting the corner, and a body shut in by something less than a width off its other side,
+        // as in the pocket a prop leaves beside a doorway's jamb, is let out past an end up to two widths away.
         var (leftward, rightward) = (high + Radius, Radius - low);
         var aside = Math.Min(leftward, rightward);
         var along = new Vector2(-face.Y, face.X);
         if (Vector2.Dot(along, across) * (leftward <= rightward ? 1 : -1) < 0) along = -along;
         if (Vector2.Dot(along, ahead) < -Facing) return slid;
-        if (aside >= 2 * Radius && (aside >= 4 * Radius || IsClear(slid - along * (2 * Radius)) || !IsClear(slid + along * aside + ahead * (4 * Radius)))) return slid;
+        if (aside >= 2 * Radius)
+        {
+            if (aside >= 4 * Radius || !IsClear(slid + along * aside + ahead * (4 * Radius))) return slid;
+            if (aside >= 2.5f * Radius && IsClear(slid - along * (2 * Radius))) return slid;
+        }
 
         // It is a corner only if the body, once aside, could go on: not where the next piece of a wall begins, nor
         // where something beside the way, such as the wall a prop stands against, leaves no room. Then it stays.

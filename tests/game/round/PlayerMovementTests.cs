@@ -46,7 +46,8 @@ public sealed class PlayerMovementTests : IDisposable
         }
     }
 
-    // At the wall beside it, a quarter and a half of the body's width past the jamb, and sliding along the wall.
+    // At the wall beside it, just short of the jamb's end, a quarter and a half of the body's width past the jamb, and
+    // sliding along the wall.
     [Theory]
     [InlineData("Mill1", '#')]
     [InlineData("Mill1", '=')]
@@ -60,6 +61,7 @@ public sealed class PlayerMovementTests : IDisposable
         var way = RunUp + WallRun.Thickness + 2 * Body;
 
         Meet(before + aside * (jamb + Body + 0.3f), ahead, through, way).Check(false, $"{level} wall beside a doorway");
+        Meet(before + aside * (jamb + Body + 0.08f), ahead, through, way + 2 * Body).Check(true, $"{level} just past the jamb's end");
         Meet(before + aside * (jamb + Body / 2), ahead, through, way + 1.5f * Body).Check(true, $"{level} a quarter past the jamb");
         Meet(before + aside * jamb, ahead, through, way + Body).Check(true, $"{level} half past the jamb");
         var atWall = door - ahead * (WallRun.Thickness / 2 + Body + 0.01f) + aside * (jamb + 1.5f);
