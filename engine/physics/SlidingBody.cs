@@ -62,7 +62,8 @@ public sealed class SlidingBody(float radius) : Component
     }
 
     // Where the solids that block the step leave part of the body's width free, the body goes along their face
-    // towards that side instead, as far as the step would have taken it. Across the whole width they stop it.
+    // towards that side instead, as far as the step would have taken it. Across the whole width they stop it, but
+    // for the two cases told below.
     private Vector2 TurnedPast(Vector2 from, Vector2 step, Vector2 slid)
     {
         var length = step.Length();
