@@ -20,46 +20,32 @@ public class PhysicsTests
         Assert.True(body.IsGrounded);
     }
 
-    // A thin board from x = -2 to 2, met head-on and with a quarter of the body past its end, in short steps and in long frames.
+    // A thin board from x = -2 to 2, met head-on, with a quarter of the body past its end, and a little short of its end with
+    // a crate beside the body, in short steps and in long frames. A body that passes goes round the end; none goes through.
     [Theory]
-    [InlineData(false, 0.1f)]
-    [InlineData(false, 3)]
-    [InlineData(true, 0.1f)]
-    [InlineData(true, 3)]
-    public void Only_a_body_that_turns_past_corners_goes_round_the_end_of_a_board_and_none_goes_through_it(bool turns, float stride)
-    {
-        using var host = new HeadlessHost();
-        Put(new(0, 0, 1), new BoxCollider(new(4, 1, 0.1f)));
-        var headOn = Put(default, new SlidingBody(0.4f) { TurnsPastCorners = turns });
-        var offEnd = Put(new(1.8f, 0, 0), new SlidingBody(0.4f) { TurnsPastCorners = turns });
-
-        for (var i = 0; i < MathF.Round(6 / stride); i++)
-        {
-            headOn.Move(Vector3.UnitZ * stride);
-            offEnd.Move(Vector3.UnitZ * stride);
-        }
-
-        Assert.True(Vector3.Distance(new(0, 0, 0.55f), headOn.SceneObject.Position) < 0.01f, $"{headOn.SceneObject.Position}");
-        var (x, z) = (offEnd.SceneObject.Position.X, offEnd.SceneObject.Position.Z);
-        Assert.True(turns ? Math.Abs(x - 2.4f) < 0.01f && z > 5 : Math.Abs(x - 1.8f) < 0.01f && Math.Abs(z - 0.55f) < 0.01f, $"{offEnd.SceneObject.Position}");
-    }
-
-    // Under the same board a little short of its end, with a crate beside the body or without: only the pocket lets it out.
-    [Theory]
-    [InlineData(true, 0.1f)]
-    [InlineData(true, 3)]
-    [InlineData(false, 0.1f)]
-    public void A_body_pressed_into_a_pocket_beside_the_end_of_a_board_is_let_out_past_it(bool crate, float stride)
+    [InlineData(0, false, false, 0.1f, false)]
+    [InlineData(0, false, false, 3, false)]
+    [InlineData(0, false, true, 0.1f, false)]
+    [InlineData(0, false, true, 3, false)]
+    [InlineData(1.8f, false, false, 0.1f, false)]
+    [InlineData(1.8f, false, false, 3, false)]
+    [InlineData(1.8f, false, true, 0.1f, true)]
+    [InlineData(1.8f, false, true, 3, true)]
+    [InlineData(1.4f, true, true, 0.1f, true)]
+    [InlineData(1.4f, true, true, 3, true)]
+    [InlineData(1.4f, false, true, 0.1f, false)]
+    public void A_body_meeting_a_board_goes_round_its_end_only_where_it_turns_past_corners_or_is_shut_in_beside_it(
+        float x, bool crate, bool turns, float stride, bool passes)
     {
         using var host = new HeadlessHost();
         Put(new(0, 0, 1), new BoxCollider(new(4, 1, 0.1f)));
         if (crate) Put(new(0.4f, 0, 0.2f), new BoxCollider(new(1, 1, 1.5f)));
-        var body = Put(new(1.4f, 0, 0), new SlidingBody(0.4f) { TurnsPastCorners = true });
+        var body = Put(new(x, 0, 0), new SlidingBody(0.4f) { TurnsPastCorners = turns });
 
         for (var i = 0; i < MathF.Round(6 / stride); i++) body.Move(Vector3.UnitZ * stride);
 
-        var (x, z) = (body.SceneObject.Position.X, body.SceneObject.Position.Z);
-        Assert.True(crate ? Math.Abs(x - 2.4f) < 0.01f && z > 5 : Math.Abs(x - 1.4f) < 0.01f && Math.Abs(z - 0.55f) < 0.01f, $"{body.SceneObject.Position}");
+        var end = body.SceneObject.Position;
+        Assert.True(passes ? Math.Abs(end.X - 2.4f) < 0.01f && end.Z > 5 : Math.Abs(end.X - x) < 0.01f && Math.Abs(end.Z - 0.55f) < 0.01f, $"{end}");
     }
 
     // In a room's corner, with a post standing less than a body's width from the right wall.
