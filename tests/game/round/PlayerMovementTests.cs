@@ -78,17 +78,12 @@ public sealed class PlayerMovementTests : IDisposable
         var kind = Assets.Get<LevelDefinition>(level).theme.Props[sign];
         var props = layout.Props.Where(placed => placed.Prop == kind).Select(placed => placed.Obstacle).ToArray();
         var pockets = (
-            from block in layout.Plan.Blocks(LevelPlan.Doorway)
-            let door = layout.Plan.Area(block).Center
-            let wallAlong = block.Columns > 1 ? Vector2.UnitX : Vector2.UnitY
-            from ahead in new[] { Left(wallAlong), -Left(wallAlong) }
-            from aside in new[] { wallAlong, -wallAlong }
-            let jamb = layout.Walls.Min(wall => wall.Obstacle.Footprint.Cast(door, aside))
+            from side in DoorwaySides(layout)
             from prop in props
-            let near = Vector2.Dot(prop.Area.Center - door, aside) - HalfAlong(prop, aside)
-            let gap = Vector2.Dot(door - prop.Area.Center, ahead) - HalfAlong(prop, ahead) - WallRun.Thickness / 2
-            where near > jamb + 2 * Body && near < jamb + 4 * Body && gap < 2 * Body && gap > -HalfAlong(prop, ahead)
-            select (door, ahead, aside, prop, near)).ToArray();
+            let near = Vector2.Dot(prop.Area.Center - side.Centre, side.Aside) - HalfAlong(prop, side.Aside)
+            let gap = Vector2.Dot(side.Centre - prop.Area.Center, side.Ahead) - HalfAlong(prop, side.Ahead) - WallRun.Thickness / 2
+            where near > side.Jamb + 2 * Body && near < side.Jamb + 4 * Body && gap < 2 * Body && gap > -HalfAlong(prop, side.Ahead)
+            select (side.Centre, side.Ahead, side.Aside, prop, near)).ToArray();
         Assert.NotEmpty(pockets);
 
         foreach (var (door, ahead, aside, prop, near) in pockets)
@@ -154,21 +149,27 @@ public sealed class PlayerMovementTests : IDisposable
         return null;
     }
 
-    // Each doorway from each side, towards each jamb that has open floor before it, with its distance from the middle.
-    private static IEnumerable<(Vector2 Centre, Vector2 Ahead, Vector2 Aside, float Jamb)> Doorways(LevelLayout layout)
+    // Each doorway from each side, towards each jamb, with the jamb's distance from the middle.
+    private static IEnumerable<(Vector2 Centre, Vector2 Ahead, Vector2 Aside, float Jamb)> DoorwaySides(LevelLayout layout)
     {
-        var inside = layout.Obstacles.Except(layout.Walls.Select(wall => wall.Obstacle)).ToArray();
         foreach (var block in layout.Plan.Blocks(LevelPlan.Doorway))
         {
             var centre = layout.Plan.Area(block).Center;
             var wallAlong = block.Columns > 1 ? Vector2.UnitX : Vector2.UnitY;
             foreach (var (ahead, aside) in new[] { Left(wallAlong), -Left(wallAlong) }.SelectMany(ahead => new[] { (ahead, wallAlong), (ahead, -wallAlong) }))
-            {
-                var jamb = layout.Obstacles.Min(obstacle => obstacle.Footprint.Cast(centre, aside));
-                var near = Footprint.Box(centre - ahead * 1.2f + aside * (jamb + 1) / 2, Vector2.Abs(ahead) * 1.6f + Vector2.Abs(aside) * (jamb + 3), Vector2.UnitX);
-                var far = Footprint.Box(centre + ahead * 1.2f, Vector2.Abs(ahead) * 1.6f + Vector2.Abs(aside) * 2 * jamb, Vector2.UnitX);
-                if (!inside.Any(other => other.Footprint.Overlaps(near) || other.Footprint.Overlaps(far))) yield return (centre, ahead, aside, jamb);
-            }
+                yield return (centre, ahead, aside, layout.Walls.Min(wall => wall.Obstacle.Footprint.Cast(centre, aside)));
+        }
+    }
+
+    // Those sides with open floor before the jamb and through the doorway.
+    private static IEnumerable<(Vector2 Centre, Vector2 Ahead, Vector2 Aside, float Jamb)> Doorways(LevelLayout layout)
+    {
+        var inside = layout.Obstacles.Except(layout.Walls.Select(wall => wall.Obstacle)).ToArray();
+        foreach (var (centre, ahead, aside, jamb) in DoorwaySides(layout))
+        {
+            var near = Footprint.Box(centre - ahead * 1.2f + aside * (jamb + 1) / 2, Vector2.Abs(ahead) * 1.6f + Vector2.Abs(aside) * (jamb + 3), Vector2.UnitX);
+            var far = Footprint.Box(centre + ahead * 1.2f, Vector2.Abs(ahead) * 1.6f + Vector2.Abs(aside) * 2 * jamb, Vector2.UnitX);
+            if (!inside.Any(other => other.Footprint.Overlaps(near) || other.Footprint.Overlaps(far))) yield return (centre, ahead, aside, jamb);
         }
     }
 
