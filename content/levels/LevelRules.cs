@@ -1,3 +1,4 @@
+using Gloomrun.Content.Round;
 using Norvane.Duskhollow.DynamicDifficulty;
 using Norvane.Duskhollow.Progress;
 using Norvane.Duskhollow.Session;
@@ -10,6 +11,9 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
     private const float NarrowestDoor = 2.5f;
     private const float OutOfSight = 12;
     private const int MostCharacters = 7;
+
+    // From a task item's middle to where a crewmate that is using it may stand.
+    private const float Reach = 1.25f;
 
     private int faults;
 
@@ -38,6 +42,7 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         CheckWindows();
         CheckSpawns();
         CheckTaskPlaces();
+        CheckSolids();
         CheckSpots();
         InPlan(Layout.CoinPoints.Length >= 4, $"has room for only {Layout.CoinPoints.Length} sets of coins");
         InPlan(Layout.OrbPoints.Length >= 5, "has too little room for powerups");
@@ -145,18 +150,62 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
             "lets a crewmate start in the impostor's sight");
     }
 
-    // Asked of the very area that the bots walk on.
+    // Asked of the very area that the bots walk on. What a task is done on may stand in its own solid, within reach.
     private void CheckSpots()
     {
         var area = Layout.MapWalkableArea();
         Spot[] spots =
         [
             Layout.ImpostorSpawn, .. Layout.CrewmateSpawns, .. Layout.Waypoints, .. Layout.OrbPoints,
-            .. Layout.Tasks.SelectMany(task => task.Uses.Append(task.Start)),
+            .. Layout.Tasks.Select(task => task.Start), .. Layout.Tasks.SelectMany(task => task.Uses).Where(use => SolidUnder(use) is null),
         ];
         var points = spots.Select(spot => spot.Position).Concat(Layout.CoinPoints.SelectMany(point => LevelLayout.CoinsAround(point.Position)));
         Nowhere(points.Where(point => !area.Contains(point)).Select(Plan.CellAt), "holds something that nobody can walk to");
+        var unreached = Layout.Tasks.SelectMany(task => task.Uses.Select(use => (task.Kind, use))).Where(pair => area.Nearest(pair.use.Position, Reach) is null);
+        foreach (var (kind, use) in unreached) InPlan(false, $"{kind} at {Plan.CellAt(use.Position)} cannot be reached");
     }
+
+    // What looks solid is solid: a prop, a thing strewn by a wall or what a task is done on takes floor of its size,
+    // unless it is low enough to step over and says so.
+    private void CheckSolids()
+    {
+        foreach (var (sign, prop) in level.theme.Props.Where(entry => Layout.Props.Any(placed => placed.Prop == entry.Value)))
+        {
+            var overhang = Standing.Footprint([prop.Mesh]) is { } foot ? Overhang(foot, prop.Size) : 0;
+            InPlan(overhang <= ActorParts.BodyRadius, $"the prop '{sign}' stands {overhang:0.00} beyond its solid");
+        }
+        foreach (var (index, prop) in level.theme.Clutter.Concat(level.theme.IndoorClutter).Distinct().Index())
+        {
+            CheckUnderfoot($"clutter {index + 1} of {level.theme}", prop.Underfoot, [prop.Mesh], needed: true);
+        }
+        foreach (var kind in TaskKit.Kinds.Where(kind => Layout.Tasks.Any(task => task.Kind == kind.Name)))
+        {
+            foreach (var model in kind.Standing.Where(model => model.Underfoot))
+            {
+                CheckUnderfoot($"what '{kind.Name}' is done on", underfoot: true, [model.Mesh], needed: false);
+            }
+            var bare = Layout.Tasks.Where(task => task.Kind == kind.Name && kind.Solid is not null).SelectMany(task => task.Uses);
+            foreach (var use in bare.Where(use => SolidUnder(use) is null).Take(1))
+            {
+                InPlan(false, $"what '{kind.Name}' is done on at {Plan.CellAt(use.Position)} has no solid");
+            }
+        }
+    }
+
+    // A thing left without a solid must say that one steps over it; and only a low one may say so.
+    private void CheckUnderfoot(string what, bool underfoot, IEnumerable<Mesh> meshes, bool needed)
+    {
+        var height = Standing.Height(meshes);
+        InPlan(!underfoot || height <= Standing.StepOver, $"{what} stands {height:0.00} high, too high to step over");
+        InPlan(underfoot || !needed || height <= Standing.FloorMark, $"{what} stands {height:0.00} high with no solid and is not underfoot");
+    }
+
+    private Obstacle? SolidUnder(Spot spot) =>
+        Layout.Obstacles.Where(obstacle => obstacle.Area.Contains(spot.Position.XZ())).Select(obstacle => (Obstacle?)obstacle).FirstOrDefault();
+
+    // How far a footprint about the origin reaches past a solid of that size.
+    private static float Overhang(Rect foot, Vector2 size) =>
+        Math.Max(Math.Max(-foot.X, foot.Max.X) - size.X / 2, Math.Max(-foot.Y, foot.Max.Y) - size.Y / 2);
 
     // What the fields ask, whatever the plan.
     private void CheckNumbers()

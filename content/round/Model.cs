@@ -7,5 +7,8 @@ public sealed class Model(Action<MeshBuilder> shapes)
 
     public Mesh Mesh => mesh.Value;
 
+    /// <summary>So low that one steps over it, as over a mound or a pile of dust: it takes no floor.</summary>
+    public bool Underfoot { get; init; }
+
     public SceneObject Build(string name, Material? material = null) => new(name) { new MeshRenderer(Mesh) { Material = material ?? Material.Toon } };
 }

@@ -1,3 +1,5 @@
+using Gloomrun.Content.Round;
+
 namespace Gloomrun.Content.Levels;
 
 /// <summary>Where everything in a level is, worked out from its plan. The same plan always gives the same layout.</summary>
@@ -24,7 +26,10 @@ public sealed class LevelLayout
         ImpostorSpawn = new Spot(plan.Centre(plan.Find(LevelPlan.Impostor).FirstOrDefault()));
         var picker = new SpotPicker(plan, Obstacles, Windows);
         CrewmateSpawns = picker.PickSpawns();
-        Tasks = picker.PickTasks(level.tasks);
+        Tasks = picker.PickTasks(level.tasks, kind => SolidOf(kind) is not null);
+        Obstacle[] taskSolids = [.. Tasks.SelectMany(TaskSolids)];
+        Obstacles = [.. Obstacles, .. taskSolids];
+        picker.Avoid(taskSolids, MapWalkableArea());
         CoinPoints = picker.PickCoinPoints();
         OrbPoints = picker.PickOrbPoints();
         Waypoints = picker.PickWaypoints();
@@ -55,6 +60,12 @@ public sealed class LevelLayout
     public static IEnumerable<Vector3> CoinsAround(Vector3 point) => Cell.Sides.Select(side => point + side.Direction * CoinSpacing).Append(point);
 
     public WalkableArea MapWalkableArea() => new([Bounds], Obstacles.Select(obstacle => obstacle.Footprint));
+
+    // What a chore is done on stands where it stands, and nobody walks through a stove or a counter.
+    private static IEnumerable<Obstacle> TaskSolids(PlacedTask task) =>
+        SolidOf(task.Kind) is { } solid ? task.Uses.Select(use => Standing.Around(solid, use)) : [];
+
+    private static Rect? SolidOf(string kind) => TaskKit.Kinds.FirstOrDefault(each => each.Name == kind)?.Solid;
 
     private static Obstacle Sill(Spot window) => Obstacle.Around(
         window.Position, window.Yaw == 0 ? new(WindowWidth, WallRun.Thickness) : new(WallRun.Thickness, WindowWidth), blocksSight: false);

@@ -7,14 +7,16 @@ internal sealed class SpotPicker
     public const float TaskSpacing = 3;
 
     private readonly LevelPlan plan;
-    private readonly Obstacle[] obstacles;
+    private readonly List<Obstacle> obstacles;
+    private readonly List<Obstacle> added = [];
+    private WalkableArea? walkable;
     private readonly Vector3 gathering;
     private readonly Place[] places;
     private readonly List<Vector3> taken = [];
 
     public SpotPicker(LevelPlan plan, Obstacle[] obstacles, Spot[] windows)
     {
-        (this.plan, this.obstacles) = (plan, obstacles);
+        (this.plan, this.obstacles) = (plan, [.. obstacles]);
         var start = plan.Find(LevelPlan.Crew).FirstOrDefault();
         gathering = plan.Centre(start);
         var reachable = plan.Flood(start, plan.IsFree);
@@ -38,17 +40,27 @@ internal sealed class SpotPicker
     }
 
     // Things to use stand by the walls and out of the doorways; nothing starts under anyone's feet.
-    public PlacedTask[] PickTasks(TaskOrder[] orders)
+    /// <summary>Also keeps the picks after this clear of these, such as what the tasks are done on.</summary>
+    public void Avoid(IEnumerable<Obstacle> solids, WalkableArea area)
+    {
+        added.AddRange(solids);
+        obstacles.AddRange(added);
+        walkable = area;
+    }
+
+    // A solid one never stands in a passage, which it would close.
+    public PlacedTask[] PickTasks(TaskOrder[] orders, Func<string, bool> isSolid)
     {
         List<Vector3> items = [];
-        Spot[] InRoom(int room, int count, float fromSpawns)
+        Spot[] InRoom(int room, int count, float fromSpawns, bool solid = false)
         {
-            var open = places.Where(place => place.Room == room && place.FromDoor > 2 && Gap(place.At, taken) >= fromSpawns).ToArray();
+            var open = places.Where(place => place.Room == room && place.FromDoor > 2 && Gap(place.At, taken) >= fromSpawns
+                && !(solid && InPassage(place.Cell))).ToArray();
             return Pick(count, open, items, TaskSpacing, (place, gap) => Math.Min(gap, 3.4f) * 0.5f - place.Clearance + Snugness(place.Cell));
         }
 
         var starts = orders.Select(order => InRoom(order.from, 1, 2.1f)).ToArray();
-        var uses = orders.Select(order => InRoom(order.to, TaskOrder.UsesOf.GetValueOrDefault(order.kind), 1.4f)).ToArray();
+        var uses = orders.Select(order => InRoom(order.to, TaskOrder.UsesOf.GetValueOrDefault(order.kind), 1.4f, isSolid(order.kind))).ToArray();
         taken.AddRange(items);
         return [.. orders.Select((order, i) => starts[i] is [var start] ? new PlacedTask(order.kind, start, uses[i]) : null).OfType<PlacedTask>()];
     }
@@ -61,10 +73,11 @@ internal sealed class SpotPicker
         return points;
     }
 
-    public Spot[] PickOrbPoints() => Pick(6, [.. places.Where(place => Gap(place.At, taken) > 1.4f)], [], 4, (_, gap) => Math.Min(gap, 11));
+    public Spot[] PickOrbPoints() =>
+        Pick(6, [.. places.Where(place => Gap(place.At, taken) > 1.4f && IsOpen(place))], [], 4, (_, gap) => Math.Min(gap, 11));
 
     public Spot[] PickWaypoints() =>
-        Pick(14, [.. places.Where(place => place.Room != 0)], [], 4, (place, gap) => Math.Min(gap, 7) + Math.Min(place.Clearance, 2) * 2);
+        Pick(14, [.. places.Where(place => place.Room != 0 && IsOpen(place))], [], 4, (place, gap) => Math.Min(gap, 7) + Math.Min(place.Clearance, 2) * 2);
 
     private static Spot[] Pick(int count, Place[] from, List<Vector3> others, float spacing, Func<Place, float, float> score)
     {
@@ -91,6 +104,9 @@ internal sealed class SpotPicker
         return gap;
     }
 
+    // Clear of what the tasks are done on, and not in a nook that they close.
+    private bool IsOpen(Place place) => added.All(solid => solid.DistanceTo(place.At) > 0.6f) && walkable?.Contains(place.At) != false;
+
     private float Clearance(Vector3 point)
     {
         var clearance = float.MaxValue;
@@ -99,12 +115,14 @@ internal sealed class SpotPicker
     }
 
     // Best with a wall behind; worst behind furniture, which would hide it, or in a passage, which it would fill.
-    private float Snugness(Cell cell)
+    private float Snugness(Cell cell) =>
+        Cell.Sides.Count(side => plan.IsWall(cell + side)) * 0.8f - (char.IsAsciiLetter(plan[cell + Cell.Near]) ? 2 : 0) - (InPassage(cell) ? 1 : 0);
+
+    private bool InPassage(Cell cell)
     {
         bool Shut(Cell side) => !plan.IsFree(cell + side);
 
-        var inPassage = Shut(Cell.Left) && Shut(Cell.Right) || Shut(Cell.Far) && Shut(Cell.Near);
-        return Cell.Sides.Count(side => plan.IsWall(cell + side)) * 0.8f - (char.IsAsciiLetter(plan[cell + Cell.Near]) ? 2 : 0) - (inPassage ? 1 : 0);
+        return Shut(Cell.Left) && Shut(Cell.Right) || Shut(Cell.Far) && Shut(Cell.Near);
     }
 
     private sealed record Place(Cell Cell, Vector3 At, int Room, float Clearance, float FromDoor);

@@ -12,19 +12,22 @@ internal static class Furniture
     {
         m.Block(0.4f, 0.11f, 0.3f, Sky, 0).Outline(0);
         m.Tile(0.34f, 0.26f, Ember).Turn(0, 25, 0).At(0, 0.16f, 0);
-    });
+    })
+    { Underfoot = true };
 
     public static readonly Prop Jar = new(0.4f, m =>
     {
         m.Pole(0.15f, 0.28f, Orange, 6).Outline(0);
         m.Disc(0.17f, Cream, 6).At(0, 0.36f, 0);
-    });
+    })
+    { Underfoot = true };
 
     public static readonly Prop Candles = new(0.4f, m => m.Group(() =>
     {
         m.Pole(0.07f, 0.3f, Cream, 4).Outline(0);
         m.Dot(0.06f, Flame, 4).Glow().Scale(1, 1.7f, 1).At(0, 0.43f, 0);
-    }).At(0.1f, 0, 0).Copy().Scale(0.7f).At(-0.2f, 0, 0.05f));
+    }).At(0.1f, 0, 0).Copy().Scale(0.7f).At(-0.2f, 0, 0.05f))
+    { Underfoot = true };
 
     public static readonly Prop FloorLamp = new(0.7f, m =>
     {

@@ -5,9 +5,11 @@ namespace Gloomrun.Content.Levels;
 
 internal static class Plants
 {
-    public static readonly Prop Tuft = new(0.4f, m => m.Spike(0.07f, 0.45f, Grass, 3).Outline(0).Turn(22, 0, 0).At(0, 0, 0.04f).Around(3));
+    public static readonly Prop Tuft = new(0.4f, m => m.Spike(0.07f, 0.45f, Grass, 3).Outline(0).Turn(22, 0, 0).At(0, 0, 0.04f).Around(3))
+    { Underfoot = true };
 
-    public static readonly Prop Pebbles = new(0.4f, m => m.Pip(0.17f, Stone).At(0.1f, 0.05f, 0).Copy().Scale(0.7f).At(-0.27f, 0, 0.05f));
+    public static readonly Prop Pebbles = new(0.4f, m => m.Pip(0.17f, Stone).At(0.1f, 0.05f, 0).Copy().Scale(0.7f).At(-0.27f, 0, 0.05f))
+    { Underfoot = true };
 
     public static readonly Prop Boulder = new(1.35f, m =>
     {
@@ -27,7 +29,8 @@ internal static class Plants
     {
         m.Dome(0.24f, 0.2f, Fir, 5).Outline(0);
         m.Flower(0.13f, petals).At(0.1f, 0.27f, 0.04f).Copy().At(-0.23f, -0.03f, -0.02f);
-    });
+    })
+    { Underfoot = true };
 
     public static Prop Bush(Color leaves, Color blossom) => new(1.4f, m =>
     {

@@ -12,6 +12,10 @@ public sealed class Prop(float width, float depth, Action<MeshBuilder> shape)
     public Mesh Mesh => field ??= MeshBuilder.Build(shape);
     public bool BlocksSight => Size.Y >= 1 && Mesh.Max.Y >= 0.95f;
     public Lamp? Lamp { get; init; }
+
+    /// <summary>So small and low that one steps over it, as over a tuft or a pile of books: it takes no floor.</summary>
+    public bool Underfoot { get; init; }
+
     public MovingPart[] Moving { get; init; } = [];
 }
 

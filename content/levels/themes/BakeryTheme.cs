@@ -87,7 +87,7 @@ internal static class BakeryTheme
             ['q'] = new(1.2f, m => Cupcake(m, Sky)), ['p'] = Plants.Topiary, ['w'] = Woodpile, ['b'] = Barrel, ['c'] = Crates, ['k'] = Sacks,
         },
         Clutter = MarketTheme.Theme.Clutter,
-        IndoorClutter = [Jar, new(0.4f, m => m.Spike(0.25f, 0.22f, Cream).Outline(0))],
+        IndoorClutter = [Jar, new(0.4f, m => m.Spike(0.25f, 0.22f, Cream).Outline(0)) { Underfoot = true }],
         Verge = MarketTheme.Theme.Verge,
         Skyline = MarketTheme.Theme.Skyline,
         Rugs = [Color.Hex(0x7FCDB5), Color.Hex(0xF0B653)],

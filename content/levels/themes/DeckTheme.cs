@@ -122,7 +122,11 @@ internal static class DeckTheme
             ['t'] = Chest, ['h'] = Helm, ['w'] = Capstan, ['r'] = Rope,
             ['s'] = Shot, ['p'] = Parrot, ['a'] = Anchor, ['b'] = Barrel, ['c'] = Crates, ['k'] = Sacks,
         },
-        Clutter = [new(0.4f, m => m.Ring(0.1f, 0.2f, Burlap).At(0, 0.03f, 0)), new(0.4f, m => m.Pip(0.15f, Iron).At(0, 0.1f, 0))],
+        Clutter =
+        [
+            new(0.4f, m => m.Ring(0.1f, 0.2f, Burlap).At(0, 0.03f, 0)),
+            new(0.4f, m => m.Pip(0.15f, Iron).At(0, 0.1f, 0)) { Underfoot = true },
+        ],
         Verge = [Swell],
         Skyline = [Islet, Swell, Swell, Swell, new(2, m => m.Dome(0.9f, 1, Slate, 5))],
         Rugs = [Color.Hex(0xC9505A)],

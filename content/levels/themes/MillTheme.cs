@@ -130,7 +130,11 @@ internal static class MillTheme
             ['s'] = Scales, ['x'] = Scarecrow, ['w'] = Woodpile, ['b'] = Barrel, ['c'] = Crates, ['k'] = Sacks,
         },
         Clutter = [Plants.Tuft, Plants.Posy(Ember), Plants.Posy(Sky), Plants.Pebbles],
-        IndoorClutter = [new(0.4f, m => m.Spike(0.25f, 0.22f, Cream).Outline(0)), new(0.4f, m => m.Spike(0.25f, 0.2f, Straw).Outline(0))],
+        IndoorClutter =
+        [
+            new(0.4f, m => m.Spike(0.25f, 0.22f, Cream).Outline(0)) { Underfoot = true },
+            new(0.4f, m => m.Spike(0.25f, 0.2f, Straw).Outline(0)) { Underfoot = true },
+        ],
         Verge = [HayBale, Plants.Bush(Fir, Lantern), Plants.Boulder, Plants.Bush(Grass, Ember)],
         Skyline = [Haystack, Plants.GreatTree(Color.Hex(0xE0A04A)), Plants.GreatTree(Grass),
             Plants.GreatTree(Color.Hex(0xD9744A)), Haystack, Windmill],

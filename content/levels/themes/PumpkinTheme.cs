@@ -76,7 +76,7 @@ internal static class PumpkinTheme
             ['O'] = Grinning(2.4f), ['A'] = Crypt, ['W'] = Well, ['V'] = PumpkinRow, ['C'] = Cart(Orange), ['N'] = Bench, ['L'] = Grinning(1.1f),
             ['T'] = BareTree(1), ['p'] = Pumpkins, ['u'] = Cauldron, ['g'] = Ghost, ['e'] = Web, ['x'] = Scarecrow, ['h'] = HayBale, ['b'] = Barrel,
         },
-        Clutter = [Plants.Tuft, Furniture.Candles, Plants.Pebbles, new(0.4f, m => m.Pip(0.18f, Orange).At(0, 0.1f, 0))],
+        Clutter = [Plants.Tuft, Furniture.Candles, Plants.Pebbles, new(0.4f, m => m.Pip(0.18f, Orange).At(0, 0.1f, 0)) { Underfoot = true }],
         Verge = [Plants.Bush(Gloom, Orange), Pumpkins, Plants.Boulder],
         Skyline = [BareTree(2), Plants.Conifer(Gloom), Plants.GreatTree(Color.Hex(0xC9663F)), Plants.Conifer(Fir.Darker(0.2f))],
         Rugs = [Plum],

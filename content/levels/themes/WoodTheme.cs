@@ -112,5 +112,6 @@ internal static class WoodTheme
     {
         m.Band(0.05f, 0.2f, Cream, 4);
         m.Spike(0.18f, 0.16f, cap).Outline(0).Glow(0.7f).At(0, 0.18f, 0);
-    });
+    })
+    { Underfoot = true };
 }

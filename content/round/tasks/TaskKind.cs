@@ -33,6 +33,12 @@ public abstract class TaskKind
 
     /// <summary>It gives light once it is done.</summary>
     public bool Shines { get; init; }
+
+    /// <summary>What stays where it is used, before and after; a gathered thing is carried off.</summary>
+    public IEnumerable<Model> Standing => new[] { Fixture, this is GatherTask ? null : Before, After }.OfType<Model>();
+
+    /// <summary>The floor that the thing used takes, which nobody walks through; null when it takes none.</summary>
+    public Rect? Solid => field ??= Levels.Standing.Footprint(Standing.Where(model => !model.Underfoot).Select(model => model.Mesh));
 }
 
 public enum Gesture { Pour, Swish, Reach }

@@ -50,6 +50,33 @@ public class LevelTests
         else Assert.Contains(library.Check(), found => found.Contains(mistake));
     }
 
+    // Clutter has no solid, so it must say that one steps over it, and only a low thing may.
+    [Theory]
+    [InlineData(0.4f, false, "stands 0.40 high with no solid and is not underfoot")]
+    [InlineData(0.4f, true, null)]
+    [InlineData(0.05f, false, null)]
+    [InlineData(1.2f, true, "stands 1.20 high, too high to step over")]
+    public void The_check_names_a_thing_strewn_by_a_wall_that_looks_solid(float height, bool underfoot, string? mistake)
+    {
+        using var host = new HeadlessHost();
+        var market = Assets.Get<LevelTheme>("Market");
+        var floor = Assets.Get<FloorStyle>("cobbles");
+        var theme = new LevelTheme
+        {
+            Name = "Yard", Wall = market.Wall, Props = market.Props, Verge = market.Verge, Skyline = market.Skyline, Rugs = market.Rugs,
+            Clutter = [new Prop(0.4f, m => m.Box(0.3f, height, 0.3f, Color.White).At(0, height / 2, 0)) { Underfoot = underfoot }],
+        };
+        var library = new AssetLibrary();
+        library.Add(new LevelDefinition
+        {
+            theme = theme, ground = floor, rooms = [floor, floor], plan = TwoRooms,
+            tasks = [.. Enumerable.Range(0, 6).Select(index => new TaskOrder { kind = "parcel", from = 1 + index % 2, to = 2 - index % 2 })],
+        });
+
+        var found = library.Check().Where(line => line.Contains("clutter")).ToArray();
+        Assert.Equal(mistake is null ? [] : [$"clutter 1 of Yard {mistake}"], found.Select(line => line[line.IndexOf("clutter")..]));
+    }
+
     [Fact]
     public void Tasks_lie_apart_and_their_routes_fit_in_a_round()
     {

@@ -34,6 +34,35 @@ public class TaskTests
         }
     }
 
+    // Run straight at what a chore is done on, as a player does: it stops the body, and is used all the same.
+    [Theory]
+    [InlineData("Market1", "parcel")]
+    [InlineData("Market1", "lampPole")]
+    [InlineData("Market1", "bucket")]
+    [InlineData("Cottage3", "log")]
+    [InlineData("Mill1", "grainSack")]
+    [InlineData("Wood1", "acorn")]
+    public void What_a_chore_is_done_on_is_solid_and_still_in_reach(string level, string kind)
+    {
+        using var host = new HeadlessHost();
+        var round = Alone(host, level, first: task => task.SceneObject.Name == kind);
+        var task = round.Crewmate.ActiveTask!;
+        round.DoTasks(until: () => task.activeStep == task.steps[1]);
+        var item = task.steps[1].items[0];
+        var target = item.SceneObject.Position;
+        round.Walk(() => target, until: () => Vector3.Distance(round.Body.Position, target) < 1.8f);
+
+        var (closest, pushed) = (float.MaxValue, 0f);
+        host.WaitUntil(() =>
+        {
+            host.Run.Input.HardwareStick = (target - round.Body.Position).XZ().Normalized();
+            closest = Math.Min(closest, Vector3.Distance(round.Body.Position, target));
+            if (item.WasUsed) pushed += host.FrameSeconds;
+            return pushed > 1.5f;
+        }, 10);
+        Assert.InRange(closest, 0.6f, 1.3f);
+    }
+
     [Theory]
     [InlineData("Market1", 1)]
     [InlineData("Market1", 2)]

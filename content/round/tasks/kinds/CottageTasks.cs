@@ -127,11 +127,13 @@ internal static class CottageTasks
             mesh.Mound(0.28f, 0.28f, Stone.Darker(0.15f)).At(0.42f, 0, 0.2f).Copy().Turn(0, -130, 0);
             mesh.Blade(0.4f, Orange).Turn(-25, 120, 0).At(0, 0.5f, 0.1f);
             mesh.Blade(0.34f, Withered).Turn(-10, -40, 0).At(-0.2f, 0.3f, 0.3f);
-        }),
+        })
+        { Underfoot = true },
         After = new(mesh =>
         {
             mesh.Glint(0.6f).At(0.15f, 0.3f, 0);
             mesh.Glint(0.35f).At(-0.3f, 0.2f, 0.25f);
-        }),
+        })
+        { Underfoot = true },
     };
 }

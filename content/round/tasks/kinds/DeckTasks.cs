@@ -32,8 +32,8 @@ internal static class DeckTasks
             mesh.Rod(new(0, 0.7f, 0), new(0, 1.45f, 0), 0.08f, Timber, 6);
             mesh.Rod(new(-0.26f, 1.48f, 0), new(0.26f, 1.48f, 0), 0.09f, Ember, 6);
         }),
-        Fixture = new(mesh => mesh.Tub(0.7f, 0.76f, 0.28f, Bark, Timber, Straw)),
-        Before = new(mesh => mesh.Box(1, 0.08f, 0.2f, Ember, 0.03f).Turn(0, 45, 0).At(0, 0.34f, 0).Mirror()),
+        Fixture = new(mesh => mesh.Tub(0.7f, 0.76f, 0.28f, Bark, Timber, Straw)) { Underfoot = true },
+        Before = new(mesh => mesh.Box(1, 0.08f, 0.2f, Ember, 0.03f).Turn(0, 45, 0).At(0, 0.34f, 0).Mirror()) { Underfoot = true },
         After = new(mesh =>
         {
             Chest(mesh).Scale(0.75f).At(0, 0.25f, 0.05f);

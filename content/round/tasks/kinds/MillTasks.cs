@@ -80,7 +80,7 @@ internal static class MillTasks
                 ],
                 Steel, 6).Scale(0.6f, 1, 1);
         }),
-        Fixture = new(mesh => mesh.Cone(0.58f, 0.46f, 0.14f, Soil)),
+        Fixture = new(mesh => mesh.Cone(0.58f, 0.46f, 0.14f, Soil)) { Underfoot = true },
         Before = new(mesh =>
         {
             Ear(mesh).Turn(16, 0, 0).At(0, 0, 0.14f).Around(5);

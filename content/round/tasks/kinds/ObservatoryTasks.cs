@@ -41,7 +41,7 @@ internal static class ObservatoryTasks
             mesh.Ellipsoid(0.78f, 0.12f, 0.78f, Steel).At(0, 0.2f, 0);
             mesh.Sphere(0.08f, Lantern, 6).Glow().Outline(0).At(0, 0.29f, 0.64f).Around(6);
         }),
-        Fixture = new(mesh => mesh.Tub(0.66f, 0.46f, 0.26f, Stone, Stone.Lighter(0.3f), Night)),
+        Fixture = new(mesh => mesh.Tub(0.66f, 0.46f, 0.26f, Stone, Stone.Lighter(0.3f), Night)) { Underfoot = true },
         Before = new(mesh => mesh.Slab([.. Enumerable.Range(0, 10).Select(StarPoint)], 0.2f, Lantern).Glow().Turn(-35, 0, 0)),
     };
 

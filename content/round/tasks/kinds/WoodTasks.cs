@@ -43,7 +43,8 @@ internal static class WoodTasks
         {
             mesh.Mound(0.68f, 0.36f, Bark);
             mesh.Mound(0.14f, 0.14f, Stone).At(0, 0, 0.7f).Around(5);
-        }),
+        })
+        { Underfoot = true },
         Before = new(mesh =>
         {
             mesh.Cylinder(0.28f, 0.1f, Ink, 8).Outline(0).At(0, 0.28f, 0);
@@ -73,7 +74,8 @@ internal static class WoodTasks
         {
             mesh.Cone(0.55f, 0.42f, 0.16f, Moss);
             mesh.Cylinder(0.14f, 0.2f, Cream, 6);
-        }),
+        })
+        { Underfoot = true },
         Before = new(mesh =>
         {
             mesh.Cone(0.24f, 0.17f, 0.55f, Cream, 8).At(0, -0.45f, 0);
