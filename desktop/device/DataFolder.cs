@@ -68,6 +68,18 @@ public sealed partial class DataFolder : IDisposable
     // The folder as the system finds it, every link on the way followed, so that each spelling of it names one lock.
     private static string RealPath(string folder)
     {
+        try
+        {
+            return FollowLinks(folder);
+        }
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
+        {
+            return folder;
+        }
+    }
+
+    private static string FollowLinks(string folder)
+    {
         var real = System.IO.Path.GetPathRoot(folder)!;
         var parts = new Stack<string>();
         Push(folder[real.Length..]);
@@ -110,7 +122,7 @@ public sealed partial class DataFolder : IDisposable
             System.IO.File.SetUnixFileMode(folder.FullName, OwnerOnly);
             return folder.FullName;
         }
-        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
@@ -131,7 +143,7 @@ public sealed partial class DataFolder : IDisposable
         {
             throw new StartException($"Gloomrun is already running with the data folder '{Path}'.");
         }
-        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }

@@ -24,7 +24,7 @@ public sealed partial class QuestsProgress
         // With no quests to show, waiting for the stored day to end would leave the list empty until tomorrow.
         LoadQuests();
         lastRefresh = activeQuests.Length > 0 ? StoredTime.Read(state.lastRefreshDate) : StoredTime.Never;
-        lastRefreshPulledBackFrom = activeQuests.Length > 0 && state.lastRefreshPulledBackFrom != 0 ? StoredTime.Read(state.lastRefreshPulledBackFrom) : StoredTime.Never;
+        lastRefreshPulledBackFrom = activeQuests.Length > 0 ? FromFileTime(state.lastRefreshPulledBackFrom) : StoredTime.Never;
 
         SetDailyCompletionQuest(state.dailyCompletionQuest is { } bonus ? Repaired(bonus) : null);
         StoredNumber.KeepWithin(ref state.completedDays,
@@ -32,6 +32,8 @@ public sealed partial class QuestsProgress
     }
 
     private static long FileTime(DateTime time) => time == StoredTime.Never ? 0 : time.ToFileTimeUtc();
+
+    private static DateTime FromFileTime(long time) => time == 0 ? StoredTime.Never : StoredTime.Read(time);
 
     private void LoadQuests()
     {
