@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -7,16 +8,16 @@ namespace Gloomrun.Desktop;
 /// <remarks>
 /// A folder that cannot be written to will do: the game plays from the save in it, and says that it cannot save.
 /// Such a folder, or one whose lock is in the way, cannot hold the lock itself, so a second lock for the same folder
-/// is always taken in the system's temporary folder as well. Only when neither can be had at all does a copy run
-/// unguarded, and <see cref="Unguarded"/> says so.
+/// is always taken in a folder of this user's own as well, one that no setting moves. Only when neither can be had at
+/// all does a copy run unguarded, and <see cref="Unguarded"/> says so.
 /// </remarks>
-public sealed class DataFolder : IDisposable
+public sealed partial class DataFolder : IDisposable
 {
     private readonly FileStream? claim;
     private readonly FileStream? spareClaim;
 
     /// <param name="path">Null means the system's usual place.</param>
-    /// <param name="spareLocks">Where the second lock goes; the system's temporary folder if none.</param>
+    /// <param name="spareLocks">Where the second lock goes; this user's own folder for them if none.</param>
     public DataFolder(string? path, string? spareLocks = null)
     {
         path ??= System.IO.Path.Combine(
@@ -32,7 +33,7 @@ public sealed class DataFolder : IDisposable
         claim = Claim(File("lock"));
         try
         {
-            spareClaim = Claim(SpareLock(Path, spareLocks ?? System.IO.Path.GetTempPath()));
+            spareClaim = (spareLocks ?? UsersSpareLocks()) is { } spares ? Claim(SpareLock(RealPath(Path), spares)) : null;
         }
         catch (StartException)
         {
@@ -64,6 +65,72 @@ public sealed class DataFolder : IDisposable
         return System.IO.Path.Combine(spareLocks, $"gloomrun-{hash}.lock");
     }
 
+    // The folder as the system finds it, every link on the way followed, so that each spelling of it names one lock.
+    private static string RealPath(string folder)
+    {
+        try
+        {
+            return FollowLinks(folder);
+        }
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
+        {
+            return folder;
+        }
+    }
+
+    private static string FollowLinks(string folder)
+    {
+        var real = System.IO.Path.GetPathRoot(folder)!;
+        var parts = new Stack<string>();
+        Push(folder[real.Length..]);
+        for (var links = 0; parts.TryPop(out var part);)
+        {
+            var next = part == ".." ? System.IO.Path.GetDirectoryName(real) ?? real : System.IO.Path.Combine(real, part);
+            if (part == ".." || new FileInfo(next).LinkTarget is not { } target)
+            {
+                real = next;
+                continue;
+            }
+            // As the system does, give up on links that lead round in circles; the path as given will do then.
+            if (++links > 40) return folder;
+            if (System.IO.Path.IsPathRooted(target)) real = System.IO.Path.GetPathRoot(target)!;
+            Push(target[System.IO.Path.GetPathRoot(target)!.Length..]);
+        }
+        return real;
+
+        void Push(string path)
+        {
+            var steps = path.Split([System.IO.Path.DirectorySeparatorChar, System.IO.Path.AltDirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries);
+            foreach (var step in steps.Reverse().Where(step => step != ".")) parts.Push(step);
+        }
+    }
+
+    // A folder in the system's fixed temporary place named after the user's id, not after TMPDIR or HOME, which each copy
+    // may have set otherwise. One that another user made first is no good: only its owner can set its mode.
+    private static string? UsersSpareLocks()
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+            {
+                return Directory.CreateDirectory(System.IO.Path.Combine(Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Gloomrun locks")).FullName;
+            }
+            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            var folder = Directory.CreateDirectory($"/tmp/gloomrun-{EffectiveUserId()}", OwnerOnly);
+            if (folder.LinkTarget is not null) return null;
+            System.IO.File.SetUnixFileMode(folder.FullName, OwnerOnly);
+            return folder.FullName;
+        }
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint EffectiveUserId();
+
     // The system lets go of a lock however the program ends, so a file left behind means nothing. Opened for writing,
     // because a pipe opened only to be read waits for a writer; a lock file that cannot be written leaves the spare.
     private FileStream? Claim(string file)
@@ -76,7 +143,7 @@ public sealed class DataFolder : IDisposable
         {
             throw new StartException($"Gloomrun is already running with the data folder '{Path}'.");
         }
-        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }

@@ -14,10 +14,12 @@ public sealed class Settings
 
     public Settings(string file, Action<string> report)
     {
-        if (!File.Exists(file)) return;
+        if (!File.Exists(file) && !Directory.Exists(file)) return;
         List<string> faults;
         try
         {
+            // Read as a file, a folder would be denied, and the line would send the player after permissions.
+            if (Directory.Exists(file)) throw new IOException("it is a folder, not a file");
             using var document = JsonDocument.Parse(File.ReadAllText(file), Lenient);
             faults = Take(document.RootElement);
         }

@@ -12,7 +12,9 @@ public sealed class TimeServerBackend(Uri address, TimeSpan timeout, TimeSpan fa
     private static readonly DateTime Earliest = new(2025, 1, 1, 0, 0, 0, DateTimeKind.Utc);
     private static readonly DateTime Latest = new(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false }));
+    // A redirect is not followed: it may lead off the web, round in a loop, or to a server the player never named.
+    private static readonly Lazy<HttpClient> Client =
+        new(() => new HttpClient(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }));
 
     public bool IsLoggedIn { get; private set; }
 
@@ -45,6 +47,7 @@ public sealed class TimeServerBackend(Uri address, TimeSpan timeout, TimeSpan fa
             using var deadline = new System.Threading.CancellationTokenSource(timeout);
             using var request = new HttpRequestMessage(HttpMethod.Head, address) { Headers = { CacheControl = new() { NoCache = true } } };
             using var answer = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            if ((int)answer.StatusCode is >= 300 and < 400) return (null, $"sent a redirect ({(int)answer.StatusCode}), which the game does not follow");
             return answer.Headers.Date?.UtcDateTime switch
             {
                 null => (null, "sent no date"),
@@ -59,6 +62,11 @@ public sealed class TimeServerBackend(Uri address, TimeSpan timeout, TimeSpan fa
         catch (HttpRequestException failure)
         {
             return (null, $"could not be reached ({failure.HttpRequestError})");
+        }
+        catch (Exception failure)
+        {
+            // Anything else would end the task unheard, and the game would wait for the time for good.
+            return (null, $"could not be asked ({failure.GetType().Name}: {failure.Message})");
         }
     }
 }

@@ -16,7 +16,8 @@ public sealed class RealGame : IDisposable
     private readonly int analyticsStart;
     private string? window;
 
-    public RealGame(string folder, string[]? arguments = null, bool withDisplay = true)
+    /// <param name="environment">Variables set, or with null unset, for this start.</param>
+    public RealGame(string folder, string[]? arguments = null, bool withDisplay = true, IReadOnlyDictionary<string, string?>? environment = null)
     {
         this.folder = folder;
         (logStart, analyticsStart) = (Log.Length, Analytics.Length);
@@ -26,6 +27,7 @@ public sealed class RealGame : IDisposable
             RedirectStandardOutput = true,
         };
         if (!withDisplay) start.Environment["DISPLAY"] = start.Environment["WAYLAND_DISPLAY"] = null;
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>()) start.Environment[name] = value;
         process = Process.Start(start)!;
     }
 

@@ -27,7 +27,7 @@ public class ContentCheckTests
         "Norvane.Duskhollow.Quests.QuestsProgress+State",
         "Norvane.Duskhollow.Tutorial.TutorialManager+TutorialExtraState",
         "tutorialState", "sfxActive", "musicActive", "vibrationActive", "rateUsMessage",
-        "bedroom.musicActive", "lastAdServed_bedroom", "furniture.0.bought", "furniture.1.bought",
+        "bedroom.musicActive", "lastAdServed_bedroom", "lastAdServed_bedroom_pulledBackFrom", "furniture.0.bought", "furniture.1.bought",
         "furniture.0.bed.spentAmount", "furniture.0.rug.spentAmount", "furniture.0.lamp.spentAmount", "furniture.0.hearth.spentAmount",
         "furniture.0.seat.spentAmount", "furniture.0.wall.spentAmount", "furniture.1.floor.spentAmount", "furniture.1.player.spentAmount",
         "desktop.notifications",

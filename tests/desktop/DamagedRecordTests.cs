@@ -102,8 +102,8 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal(sound, Value(Entries("preferences.backup.json")[Looks]));
     }
 
-    // The reminders and the time of the last bedroom video have readers of their own, not the record store.
-    private static readonly string[] ReadOnItsOwn = ["desktop.notifications", "lastAdServed_bedroom"];
+    // The reminders and the times of the last bedroom video have readers of their own, not the record store.
+    private static readonly string[] ReadOnItsOwn = ["desktop.notifications", "lastAdServed_bedroom", "lastAdServed_bedroom_pulledBackFrom"];
 
     private (JsonObject Main, JsonObject Backup) PlayAWhile(Dictionary<string, object> entries, string? key)
     {

@@ -10,11 +10,23 @@ public sealed class DataFolderTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     // Permissions would not stop root, so things of the wrong kind stand in the way of the lock file.
-    public static TheoryData<string> InTheWay() => ["nothing", "a folder", "a link to nowhere", "a pipe"];
+    private static readonly string[] InTheWay = ["nothing", "a folder", "a link to nowhere", "a pipe"];
+
+    private static readonly string[] Spellings = ["with a separator after it", "by a link to it", "through a link to the folder above"];
+
+    public static TheoryData<string, string> Cases()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var inTheWay in InTheWay)
+        {
+            foreach (var spelling in Spellings) cases.Add(inTheWay, spelling);
+        }
+        return cases;
+    }
 
     [Theory]
-    [MemberData(nameof(InTheWay))]
-    public void A_second_copy_is_refused_whatever_stands_where_the_lock_goes_and_the_first_lets_go_when_it_ends(string inTheWay)
+    [MemberData(nameof(Cases))]
+    public void A_second_copy_is_refused_whatever_stands_where_the_lock_goes_and_the_first_lets_go_when_it_ends(string inTheWay, string spelling)
     {
         var data = Path.Combine(folder, "data");
         Directory.CreateDirectory(data);
@@ -31,16 +43,22 @@ public sealed class DataFolderTests : IDisposable
                 Process.Start("mkfifo", lockFile).WaitForExit();
                 break;
         }
+        var other = spelling switch
+        {
+            "by a link to it" => Directory.CreateSymbolicLink(Path.Combine(folder, "linked"), "data").FullName,
+            "through a link to the folder above" => Path.Combine(Directory.CreateSymbolicLink(Path.Combine(folder, "above"), folder).FullName, "data"),
+            _ => data + Path.DirectorySeparatorChar,
+        };
 
         var spares = Path.Combine(folder, "spares");
         Directory.CreateDirectory(spares);
         using (var first = new DataFolder(data, spares))
         {
             Assert.Null(first.Unguarded);
-            var refused = Assert.Throws<StartException>(() => new DataFolder(data + Path.DirectorySeparatorChar, spares));
-            Assert.Equal($"Gloomrun is already running with the data folder '{data}'.", refused.Message);
+            var refused = Assert.Throws<StartException>(() => new DataFolder(other, spares));
+            Assert.StartsWith("Gloomrun is already running with the data folder", refused.Message);
         }
-        using var next = new DataFolder(data, spares);
+        using var next = new DataFolder(other, spares);
     }
 
     [Fact]

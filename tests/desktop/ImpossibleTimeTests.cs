@@ -11,19 +11,19 @@ namespace Gloomrun.Tests.Desktop;
 
 public class ImpossibleTimeTests
 {
-    private const string Complaint = "The time server sent a date that cannot be right";
-
-    [Fact]
-    public void A_server_clock_in_the_year_9999_counts_as_no_server_and_changes_nothing_stored()
+    [Theory]
+    [InlineData("200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT", "The time server sent a date that cannot be right")]
+    [InlineData("302 Found\r\nLocation: file:///etc/passwd\r\nDate: Wed, 01 Jan 2031 10:00:00 GMT", "The time server sent a redirect (302)")]
+    public void A_server_that_sends_no_usable_date_counts_as_no_server_and_changes_nothing_stored(string answer, string complaint)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
         var answered = 0;
-        _ = Task.Run(() => AnswerEveryone(server, "HTTP/1.1 200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT\r\nContent-Length: 0\r\nConnection: close\r\n\r\n",
+        _ = Task.Run(() => LocalTimeServer.AnswerEveryone(server, $"HTTP/1.1 {answer}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n",
             () => Interlocked.Increment(ref answered)));
         using var host = new HeadlessHost(preferences: new LaterSave().ToPreferences()) { FrameSeconds = 0.05f };
         host.RealBackend = new TimeServerBackend(new Uri($"http://{server.LocalEndpoint}/"), TimeSpan.FromSeconds(10), TimeSpan.Zero);
-        host.ExpectError(Complaint);
+        host.ExpectError(complaint);
         host.Restart();
         var stored = TimedRecords(host);
         Assert.Contains(stored, record => record.Contains("QuestsProgress"));
@@ -33,7 +33,7 @@ public class ImpossibleTimeTests
         host.Boot();
         for (var waited = 0; Volatile.Read(ref answered) == 0 && waited < 1000; waited++) Thread.Sleep(10);
         Thread.Sleep(300);
-        for (var waited = 0; !host.Log.Lines.Any(line => line.Contains(Complaint)) && waited < 1000; waited++)
+        for (var waited = 0; !host.Log.Lines.Any(line => line.Contains(complaint)) && waited < 1000; waited++)
         {
             Thread.Sleep(10);
             host.Step();
@@ -54,22 +54,4 @@ public class ImpossibleTimeTests
     // What goes by the trusted clock: daily quests, the daily gift and challenge, and the powerup cooldown.
     private static string[] TimedRecords(HeadlessHost host) =>
         [.. host.Preferences.Entries.Where(entry => Regex.IsMatch(entry.Key, "Quests|Daily|Powerup")).Select(entry => $"{entry.Key} = {entry.Value}")];
-
-    private static async Task AnswerEveryone(TcpListener server, string reply, Action answered)
-    {
-        try
-        {
-            while (true)
-            {
-                using var client = await server.AcceptTcpClientAsync();
-                var stream = client.GetStream();
-                _ = await stream.ReadAsync(new byte[4096]);
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(reply));
-                answered();
-            }
-        }
-        catch (Exception stopped) when (stopped is SocketException or ObjectDisposedException or IOException)
-        {
-        }
-    }
 }

@@ -6,7 +6,11 @@ public sealed class SettingsTests : IDisposable
 {
     private readonly string file = Path.GetTempFileName();
 
-    public void Dispose() => File.Delete(file);
+    public void Dispose()
+    {
+        if (Directory.Exists(file)) Directory.Delete(file);
+        else File.Delete(file);
+    }
 
     [Theory]
     [InlineData("""{ "timeServer": "https://time.example/" }""", "https://time.example/", null)]
@@ -23,9 +27,15 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "store": "ftp://b.example/" }""", null, "'store' is not an http\\(s\\) address, so the page shipped with the game is used")]
     [InlineData("{ \"timeServer\":\n", null, "cannot be read")]
     [InlineData("[]", null, "cannot be read")]
+    [InlineData("a folder", null, "cannot be read as a JSON object, so the defaults are used: it is a folder, not a file")]
     public void A_mistake_is_named_in_one_line_and_leaves_the_default(string text, string? timeServer, string? complaint)
     {
-        File.WriteAllText(file, text);
+        if (text == "a folder")
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        else File.WriteAllText(file, text);
         var reports = new List<string>();
         var settings = new Settings(file, reports.Add);
 

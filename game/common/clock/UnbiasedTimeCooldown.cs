@@ -2,17 +2,20 @@ namespace Norvane.Common.Security;
 
 /// <summary>
 /// A cooldown on the trusted clock. Without trusted time it is never over, and the longest span remains.
-/// A start after the trusted now is moved to now, so no wait is longer than the cooldown.
+/// A start after the trusted now is moved to now, so no wait is longer than the cooldown, and back to where it was
+/// when the clock reaches it again (<see cref="StoredTime.PullBack"/>).
 /// </summary>
 public sealed class UnbiasedTimeCooldown : ICooldownTimer
 {
     private readonly UnbiasedTime unbiasedTimeChecker = UnbiasedTime.Instance;
     private readonly TimeSpan cooldownDuration;
     private DateTime lastResetTime;
+    private DateTime pulledBackFrom;
 
-    public UnbiasedTimeCooldown(DateTime cooldownStart, TimeSpan cooldownDuration)
+    public UnbiasedTimeCooldown(DateTime cooldownStart, TimeSpan cooldownDuration, DateTime pulledBackFrom = default)
     {
         lastResetTime = cooldownStart;
+        this.pulledBackFrom = pulledBackFrom;
         this.cooldownDuration = cooldownDuration;
         Log.Info($"cooldown last trigger : {cooldownStart:u}");
     }
@@ -24,10 +27,13 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
         set => Run.Current.Shared<DebugOverride>().seconds = value;
     }
 
-    /// <summary>Raised when a start later than now has been moved to now, for the owner to store it again.</summary>
+    /// <summary>Raised when the start or <see cref="PulledBackFrom"/> has moved with the clock, for the owner to store them again.</summary>
     public event Action? StartPulledBack;
 
     public DateTime LastResetTime => lastResetTime;
+
+    /// <summary>Where the start stood before a clock behind it pulled it back; <see cref="StoredTime.Never"/> if it has not.</summary>
+    public DateTime PulledBackFrom => pulledBackFrom;
     public TimeSpan CooldownDuration => DebugCooldownOverride is { } seconds ? TimeSpan.FromSeconds(seconds) : cooldownDuration;
     public DateTime CooldownEnd => LastResetTime + CooldownDuration;
     public TimeSpan RemainingTime => TryGetRemainingTime(out var remaining) ? remaining : TimeSpan.MaxValue;
@@ -44,12 +50,14 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
         }
     }
 
-    public static UnbiasedTimeCooldown FromTime(DateTime cooldownStart, TimeSpan cooldown) => new(cooldownStart, cooldown);
+    public static UnbiasedTimeCooldown FromTime(DateTime cooldownStart, TimeSpan cooldown, DateTime pulledBackFrom = default) =>
+        new(cooldownStart, cooldown, pulledBackFrom);
 
-    public static UnbiasedTimeCooldown FromTimeString(string? timeString, TimeSpan cooldown) => new(StoredTime.Read(timeString), cooldown);
+    public static UnbiasedTimeCooldown FromTimeString(string? timeString, TimeSpan cooldown, string? pulledBackFrom = null) =>
+        new(StoredTime.Read(timeString), cooldown, StoredTime.Read(pulledBackFrom));
 
-    public static UnbiasedTimeCooldown FromTimeString(string? timeString, float cooldownHours) =>
-        FromTimeString(timeString, TimeSpan.FromHours(cooldownHours));
+    public static UnbiasedTimeCooldown FromTimeString(string? timeString, float cooldownHours, string? pulledBackFrom = null) =>
+        FromTimeString(timeString, TimeSpan.FromHours(cooldownHours), pulledBackFrom);
 
     public static string ToTimeString(UnbiasedTimeCooldown cooldown)
     {
@@ -60,7 +68,7 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
 
     public void ResetCooldown()
     {
-        lastResetTime = unbiasedTimeChecker.UTCNow;
+        (lastResetTime, pulledBackFrom) = (unbiasedTimeChecker.UTCNow, StoredTime.Never);
         Log.Info($"cooldown last trigger Reset : {lastResetTime:u}");
     }
 
@@ -85,7 +93,7 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
 
     private TimeSpan RemainingAt(DateTime now)
     {
-        if (StoredTime.PullBack(ref lastResetTime, now)) StartPulledBack?.Invoke();
+        if (StoredTime.PullBack(ref lastResetTime, ref pulledBackFrom, now)) StartPulledBack?.Invoke();
         return CooldownEnd - now;
     }
 

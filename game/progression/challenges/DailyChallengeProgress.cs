@@ -9,6 +9,7 @@ public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, D
 {
     private readonly DateTime startingDate = new DateTime(setup.startingYear, setup.startingMonth, setup.startingDay).FakePstToUtc();
     private DateTime lastClaimed = StoredTime.Read(state.lastClaimedChallengeDate);
+    private DateTime lastClaimedPulledBackFrom = StoredTime.Read(state.lastClaimedChallengePulledBackFrom);
 
     public int lastClaimedIndex => DayIndex(lastClaimed);
 
@@ -30,11 +31,7 @@ public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, D
     public void TryCollectChallenge(Action<bool>? callback) => UnbiasedTime.Instance.TryGetValidTime(time =>
     {
         var claimed = time is not null && HasChallengeReward;
-        if (claimed)
-        {
-            lastClaimed = time!.Value;
-            state.lastClaimedChallengeDate = StoredTime.Write(lastClaimed);
-        }
+        if (claimed) Keep(time!.Value, StoredTime.Never);
         callback?.Invoke(claimed);
     });
 
@@ -43,8 +40,15 @@ public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, D
     // A claim on a day still to come counts as today's, or no reward would come until that day.
     private DateTime ClaimedBy(DateTime now)
     {
-        if (StoredTime.PullBack(ref lastClaimed, now)) state.lastClaimedChallengeDate = StoredTime.Write(lastClaimed);
+        if (StoredTime.PullBack(ref lastClaimed, ref lastClaimedPulledBackFrom, now)) Keep(lastClaimed, lastClaimedPulledBackFrom);
         return lastClaimed;
+    }
+
+    private void Keep(DateTime claimed, DateTime pulledBackFrom)
+    {
+        (lastClaimed, lastClaimedPulledBackFrom) = (claimed, pulledBackFrom);
+        state.lastClaimedChallengeDate = StoredTime.Write(claimed);
+        state.lastClaimedChallengePulledBackFrom = StoredTime.Write(pulledBackFrom);
     }
 
     private int DayIndex(DateTime time) => (time - startingDate).Days;
@@ -52,6 +56,9 @@ public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, D
     public sealed class State
     {
         public string? lastClaimedChallengeDate;
+
+        /// <summary>Where a clock behind it pulled the claim back from, or nothing.</summary>
+        public string? lastClaimedChallengePulledBackFrom;
     }
 
     public sealed class Setup

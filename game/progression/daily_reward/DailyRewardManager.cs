@@ -10,6 +10,7 @@ public sealed class DailyRewardManager : ComponentSingleton<DailyRewardManager>
     public const int rewardCooldown = 12;
 
     private SaveData saveData = new();
+    private bool creditPending;
 
     public override bool KeepBetweenScenes => true;
     public UnbiasedTimeCooldown DailyRewardCooldown { get; private set; } = null!;
@@ -30,7 +31,9 @@ public sealed class DailyRewardManager : ComponentSingleton<DailyRewardManager>
         void Collect(AdWatched watched)
         {
             collectReward(watched == AdWatched.True);
-            if (watched == AdWatched.True) DailyRewardCooldown.ResetCooldown();
+            if (watched != AdWatched.True) return;
+            DailyRewardCooldown.ResetCooldown();
+            creditPending = true;
         }
     }
 
@@ -45,24 +48,29 @@ public sealed class DailyRewardManager : ComponentSingleton<DailyRewardManager>
     public void Save()
     {
         saveData.rewardCooldownStart = UnbiasedTimeCooldown.ToTimeString(DailyRewardCooldown);
+        saveData.rewardCooldownPulledBackFrom = StoredTime.Write(DailyRewardCooldown.PulledBackFrom);
+        creditPending = false;
         PersistenceManager.Instance.Store(saveData);
     }
 
     protected override void Init()
     {
         saveData = PersistenceManager.Instance.Load<SaveData>() ?? saveData;
-        DailyRewardCooldown = UnbiasedTimeCooldown.FromTimeString(saveData.rewardCooldownStart, rewardCooldown);
+        DailyRewardCooldown = UnbiasedTimeCooldown.FromTimeString(saveData.rewardCooldownStart, rewardCooldown, saveData.rewardCooldownPulledBackFrom);
         DailyRewardCooldown.StartPulledBack += OnStartPulledBack;
     }
 
     // Only a stored start is stored again: a reset whose prize is not yet credited stays in memory, as above.
     private void OnStartPulledBack()
     {
-        if (StoredTime.Read(saveData.rewardCooldownStart) > DailyRewardCooldown.LastResetTime) Save();
+        if (!creditPending) Save();
     }
 
     public sealed class SaveData
     {
         public string rewardCooldownStart = "";
+
+        /// <summary>Where a clock behind it pulled the start back from, or "".</summary>
+        public string rewardCooldownPulledBackFrom = "";
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class QuestsProgress
 
     public void UpdateSave()
     {
-        state.lastRefreshDate = lastRefresh == StoredTime.Never ? 0 : lastRefresh.ToFileTimeUtc();
+        state.lastRefreshDate = FileTime(lastRefresh);
+        state.lastRefreshPulledBackFrom = FileTime(lastRefreshPulledBackFrom);
         state.questStates = [.. activeQuests.Select(quest => quest.GetSaveData())];
         state.dailyCompletionQuest = dailyCompletionQuest.GetSaveData();
     }
@@ -23,11 +24,16 @@ public sealed partial class QuestsProgress
         // With no quests to show, waiting for the stored day to end would leave the list empty until tomorrow.
         LoadQuests();
         lastRefresh = activeQuests.Length > 0 ? StoredTime.Read(state.lastRefreshDate) : StoredTime.Never;
+        lastRefreshPulledBackFrom = activeQuests.Length > 0 ? FromFileTime(state.lastRefreshPulledBackFrom) : StoredTime.Never;
 
         SetDailyCompletionQuest(state.dailyCompletionQuest is { } bonus ? Repaired(bonus) : null);
         StoredNumber.KeepWithin(ref state.completedDays,
             completedToday ? 1 : 0, setup.dailyCompletionMax - (completedToday ? 0 : 1), "bonus day");
     }
+
+    private static long FileTime(DateTime time) => time == StoredTime.Never ? 0 : time.ToFileTimeUtc();
+
+    private static DateTime FromFileTime(long time) => time == 0 ? StoredTime.Never : StoredTime.Read(time);
 
     private void LoadQuests()
     {
@@ -68,6 +74,9 @@ public sealed partial class QuestsProgress
 
         /// <summary>When the set was drawn, as a UTC file time.</summary>
         public long lastRefreshDate;
+
+        /// <summary>Where a clock behind it pulled the draw back from, as a UTC file time, or 0.</summary>
+        public long lastRefreshPulledBackFrom;
 
         public SaveData[] questStates = [];
     }

@@ -13,6 +13,7 @@ public sealed partial class QuestsProgress
     private readonly List<QuestDefinitionAsset> questPool;
     private QuestInstance[] activeQuests = [];
     private DateTime lastRefresh;
+    private DateTime lastRefreshPulledBackFrom;
 
     public QuestsProgress(State state, Setup setup, IEnumerable<QuestDefinitionAsset> questPool)
     {
@@ -66,7 +67,7 @@ public sealed partial class QuestsProgress
     public void SetupTutorialQuests()
     {
         GenerateNewQuestSet();
-        lastRefresh = UnbiasedTime.Instance.UTCNow;
+        (lastRefresh, lastRefreshPulledBackFrom) = (UnbiasedTime.Instance.UTCNow, StoredTime.Never);
         var gift = BuildNewRegularQuest(setup.tutorialQuest, DifficultyLevel.Easy, isReroll: true);
         gift.CompleteInstantly();
         setup.tutorialQuest.progressVariable.Value = gift.Requirement;
@@ -84,13 +85,13 @@ public sealed partial class QuestsProgress
         if (time is { } now)
         {
             // A set drawn on a day still to come is today's, or it would stay until that day.
-            StoredTime.PullBack(ref lastRefresh, now);
+            StoredTime.PullBack(ref lastRefresh, ref lastRefreshPulledBackFrom, now);
             if (now.IsALaterPstDayThan(lastRefresh))
             {
                 SetupTomorrowsNotifications();
                 ReportQuestAnalytics();
                 GenerateNewQuestSet();
-                lastRefresh = UnbiasedTime.Instance.UTCNow;
+                (lastRefresh, lastRefreshPulledBackFrom) = (UnbiasedTime.Instance.UTCNow, StoredTime.Never);
             }
         }
         callback?.Invoke();

@@ -22,16 +22,22 @@ public sealed class RandomPowerupCooldown : ComponentSingleton<RandomPowerupCool
 
     protected override void Init()
     {
-        PowerupRewardCooldown =
-            UnbiasedTimeCooldown.FromTimeString(PersistenceManager.Instance.Load<RandomPowerupSaveData>()?.rewardCooldownStart, rewardCooldown);
+        var stored = PersistenceManager.Instance.Load<RandomPowerupSaveData>();
+        PowerupRewardCooldown = UnbiasedTimeCooldown.FromTimeString(stored?.rewardCooldownStart, rewardCooldown, stored?.rewardCooldownPulledBackFrom);
         PowerupRewardCooldown.StartPulledBack += Save;
     }
 
-    private void Save() => PersistenceManager.Instance.Store(
-        new RandomPowerupSaveData { rewardCooldownStart = UnbiasedTimeCooldown.ToTimeString(PowerupRewardCooldown) });
+    private void Save() => PersistenceManager.Instance.Store(new RandomPowerupSaveData
+    {
+        rewardCooldownStart = UnbiasedTimeCooldown.ToTimeString(PowerupRewardCooldown),
+        rewardCooldownPulledBackFrom = StoredTime.Write(PowerupRewardCooldown.PulledBackFrom),
+    });
 }
 
 public sealed class RandomPowerupSaveData
 {
     public string rewardCooldownStart = "";
+
+    /// <summary>Where a clock behind it pulled the start back from, or "".</summary>
+    public string rewardCooldownPulledBackFrom = "";
 }

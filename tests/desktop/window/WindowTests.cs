@@ -45,14 +45,31 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_second_copy_is_refused_even_where_no_lock_file_can_be_made()
+    public void A_second_copy_is_refused_even_where_no_lock_file_can_be_made_by_any_spelling_of_the_folder_or_temporary_folder()
     {
         Directory.CreateDirectory(Path.Combine(folder, "lock"));
-        using var first = new RealGame(folder);
-        first.WaitForLog("Login completed");
-        using var second = new RealGame(folder);
-        AssertRefused(second, "already running");
-        first.Terminate();
+        var linked = Directory.CreateSymbolicLink(folder + "-linked", folder).FullName;
+        var otherTemporary = Directory.CreateDirectory(Path.Combine(folder, "temporary")).FullName;
+        try
+        {
+            using var first = new RealGame(folder);
+            first.WaitForLog("Login completed");
+            foreach (var (spelling, environment) in new (string, Dictionary<string, string?>)[]
+            {
+                (folder, []),
+                (linked, []),
+                (folder, new() { ["TMPDIR"] = otherTemporary }),
+            })
+            {
+                using var second = new RealGame(spelling, environment: environment);
+                AssertRefused(second, "already running");
+            }
+            first.Terminate();
+        }
+        finally
+        {
+            Directory.Delete(linked);
+        }
     }
 
     [WindowFact]

@@ -12,6 +12,7 @@ public sealed class BedroomStarAdButton : Component
     public const int Stars = 3;
 
     private const string LastAdKey = "lastAdServed_bedroom";
+    private const string PulledBackKey = "lastAdServed_bedroom_pulledBackFrom";
 
     private static readonly TimeSpan Cooldown = TimeSpan.FromHours(8);
 
@@ -23,27 +24,29 @@ public sealed class BedroomStarAdButton : Component
     private readonly Countdown countdown = new();
     private UnbiasedTimeCooldown cooldownTimer = null!;
 
-    private static DateTime lastAdServed
-    {
-        get => StoredTime.Read(Preferences.Current.GetString(LastAdKey));
-        set => Preferences.Current.SetString(LastAdKey, StoredTime.Write(value));
-    }
+    private static DateTime lastAdServed => StoredTime.Read(Preferences.Current.GetString(LastAdKey));
+    private static DateTime lastAdPulledBackFrom => StoredTime.Read(Preferences.Current.GetString(PulledBackKey));
 
     private static bool IsOnline => ConnectivityManager.Instance.IsDeviceOnline;
 
     /// <summary>
-    /// For the boot, since the button reads the time only when the bedroom opens: a stored text that is no time is taken
+    /// For the boot, since the button reads the times only when the bedroom opens: a stored text that is no time is taken
     /// from the backup while the backup still has it.
     /// </summary>
     public static void MendLastVideoTime()
     {
+        foreach (var key in (ReadOnlySpan<string>)[LastAdKey, PulledBackKey]) MendTime(key);
+    }
+
+    private static void MendTime(string key)
+    {
         var preferences = Preferences.Current;
-        if (!preferences.Has(LastAdKey) || IsTime(preferences.GetString(LastAdKey))) return;
-        var copy = preferences.Backup.GetValueOrDefault(LastAdKey) as string;
+        if (!preferences.Has(key) || IsTime(preferences.GetString(key))) return;
+        var copy = preferences.Backup.GetValueOrDefault(key) as string;
         var found = IsTime(copy);
-        Log.Warning($"The stored \"{LastAdKey}\" is no time and {(found ? "comes from the backup" : "counts as never")}.");
+        Log.Warning($"The stored \"{key}\" is no time and {(found ? "comes from the backup" : "counts as never")}.");
         preferences.MarkRepaired();
-        preferences.SetString(LastAdKey, found ? copy! : "");
+        preferences.SetString(key, found ? copy! : "");
     }
 
     private static bool IsTime(string? text) =>
@@ -60,8 +63,8 @@ public sealed class BedroomStarAdButton : Component
     protected override void OnStart()
     {
         button.Clicked += WatchAD;
-        cooldownTimer = UnbiasedTimeCooldown.FromTime(lastAdServed, Cooldown);
-        cooldownTimer.StartPulledBack += () => lastAdServed = cooldownTimer.LastResetTime;
+        cooldownTimer = UnbiasedTimeCooldown.FromTime(lastAdServed, Cooldown, lastAdPulledBackFrom);
+        cooldownTimer.StartPulledBack += Store;
     }
 
     protected override void OnUpdate()
@@ -69,6 +72,12 @@ public sealed class BedroomStarAdButton : Component
         if (!BedroomScene.IsTutorialOver) return;
         if (!IsOnline) Show("No internet", locked: true);
         else if (cooldownTimer.TryGetRemainingTime(out var left)) Show(countdown.Format(left), locked: left > TimeSpan.Zero);
+    }
+
+    private void Store()
+    {
+        Preferences.Current.SetString(LastAdKey, StoredTime.Write(cooldownTimer.LastResetTime));
+        Preferences.Current.SetString(PulledBackKey, StoredTime.Write(cooldownTimer.PulledBackFrom));
     }
 
     private void Show(string text, bool locked)
@@ -83,7 +92,7 @@ public sealed class BedroomStarAdButton : Component
         AnalyticsManager.Instance.Adapter.LogEvent(AnalyticsNames.BedroomAdButtonPressed);
         ProgressManager.Instance.starsWallet.Gain(Stars);
         cooldownTimer.ResetCooldown();
-        lastAdServed = cooldownTimer.LastResetTime;
+        Store();
         CurrencyAnimator.Instance.ShowStar(Stars, adStarPosition.Position);
     }
 }

@@ -10,7 +10,7 @@ using static Gloomrun.Tests.Progression.DailyPlay;
 
 namespace Gloomrun.Tests.Progression;
 
-/// <summary>Something is claimed while a clock runs fast, and then the clock is right again.</summary>
+/// <summary>Something is claimed while a clock runs fast, or is slow afterwards, and then the clock is right again.</summary>
 public class FastClockTests
 {
     private static readonly DateTime Year2099 = new(2099, 12, 31, 12, 0, 0, DateTimeKind.Utc);
@@ -63,6 +63,37 @@ public class FastClockTests
         Boot(host);
         Assert.True(claim(host), "due after its length");
         Assert.False(claim(host), "paid twice in a row");
+    }
+
+    public static TheoryData<string> ThingsClaimed => [.. Things.Keys];
+
+    [Theory]
+    [MemberData(nameof(ThingsClaimed))]
+    public void What_was_claimed_before_a_clock_set_a_day_back_once_counts_from_its_claim_when_the_clock_is_right_again(string thing)
+    {
+        var (length, claim, wait) = Things[thing];
+        using var host = new HeadlessHost(preferences: new LaterSave { Level = 9 }.ToPreferences());
+        var right = host.Clock.Now;
+        Boot(host);
+        Assert.True(claim(host), "claimed");
+        var first = wait?.Invoke(host);
+
+        host.Restart();
+        host.Clock.Now -= TimeSpan.FromDays(1);
+        Boot(host);
+        Assert.False(claim(host), "paid again with the clock a day back");
+
+        host.Restart();
+        host.Clock.Now = right + TimeSpan.FromMinutes(3);
+        Boot(host);
+        Assert.False(claim(host), "paid again with the clock right");
+        // Counted from the claim, not from any later start.
+        if (wait?.Invoke(host) is { } shown) Assert.InRange(shown, first!.Value - TimeSpan.FromHours(1), first.Value);
+
+        host.Restart();
+        host.Clock.Now = right + length + TimeSpan.FromMinutes(5);
+        Boot(host);
+        Assert.True(claim(host), "due after its length");
     }
 
     private static readonly Dictionary<string, (TimeSpan Length, Func<HeadlessHost, bool> Claim, Func<HeadlessHost, TimeSpan>? Wait)> Things = new()
