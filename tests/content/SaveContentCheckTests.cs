@@ -21,6 +21,7 @@ public class SaveContentCheckTests
         ("game/foundation/saving/PersistenceManager.cs", "typeof(T).FullName!"),
         ("game/foundation/saving/PersistenceManager.cs", "saveKey"),
         ("game/foundation/saving/PersistenceManager.cs", "id"),
+        ("game/foundation/saving/StoredEntry.cs", "id"),
     ];
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class BootScreen : Component
 
     protected override void OnStart()
     {
+        PersistenceManager.Instance.MendAtStart(StoredEntries.All);
         Device.Current.TargetFrameRate = Device.Current.RefreshRate;
         AdsManager.Wake();
         UnbiasedTime.Wake();

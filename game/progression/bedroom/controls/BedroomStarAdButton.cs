@@ -11,7 +11,7 @@ public sealed class BedroomStarAdButton : Component
 {
     public const int Stars = 3;
 
-    private const string LastAdKey = "lastAdServed_bedroom";
+    public const string LastAdKey = "lastAdServed_bedroom";
 
     private static readonly TimeSpan Cooldown = TimeSpan.FromHours(8);
 
@@ -31,22 +31,8 @@ public sealed class BedroomStarAdButton : Component
 
     private static bool IsOnline => ConnectivityManager.Instance.IsDeviceOnline;
 
-    /// <summary>
-    /// For the boot, since the button reads the time only when the bedroom opens: a stored text that is no time is taken
-    /// from the backup while the backup still has it.
-    /// </summary>
-    public static void MendLastVideoTime()
-    {
-        var preferences = Preferences.Current;
-        if (!preferences.Has(LastAdKey) || IsTime(preferences.GetString(LastAdKey))) return;
-        var copy = preferences.Backup.GetValueOrDefault(LastAdKey) as string;
-        var found = IsTime(copy);
-        Log.Warning($"The stored \"{LastAdKey}\" is no time and {(found ? "comes from the backup" : "counts as never")}.");
-        preferences.MarkRepaired();
-        preferences.SetString(LastAdKey, found ? copy! : "");
-    }
-
-    private static bool IsTime(string? text) =>
+    /// <summary>Whether a stored text is a time the button can read, or "never".</summary>
+    public static bool IsTime(string? text) =>
         text is "" || long.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _);
 
     public void WatchAD()
