@@ -17,13 +17,14 @@ public sealed class PreferencesFileTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{ "coins": 2, "na""")]
-    [InlineData("[1]")]
-    public void A_damaged_file_is_set_aside_and_the_backup_loaded(string damage)
+    [InlineData("", 1)]
+    [InlineData("""{ "coins": 2, "na""", 2)]
+    [InlineData("[1]", 1)]
+    public void A_damaged_file_is_set_aside_and_what_reads_of_it_kept_over_the_backup(string damage, int coins)
     {
         File.WriteAllText(In("preferences.json"), damage);
-        Assert.Equal(1, Reload().GetInt("coins"));
+        var preferences = Reload();
+        Assert.Equal((coins, "Pellam \"1\" é"), (preferences.GetInt("coins"), preferences.GetString("name")));
         Assert.Equal(damage, File.ReadAllText(In("preferences.json.damaged-1")));
     }
 
