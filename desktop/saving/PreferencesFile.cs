@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Norvane.Basics.Persistence;
 
 namespace Gloomrun.Desktop;
 
@@ -188,7 +189,7 @@ public sealed class PreferencesFile(string folder, ILogSink log)
             else if (value is string or int) entries[key] = value;
             else leftOut.Add(key);
         });
-        if (repeated.Count > 0) log.Write(LogLevel.Warning, $"{name} holds {Listed(repeated)} more than once; the last of each counts.");
+        if (repeated.Count > 0) log.Write(LogLevel.Warning, $"{name} holds {string.Join(", ", repeated.Select(PersistenceManager.Quoted))} more than once; the last of each counts.");
         // An older build keeps the list as it found it, and may have set a key of it since.
         return new Decoded(bytes, entries, leftOut, [.. removed.Where(key => !entries.ContainsKey(key))], damage);
     }
@@ -254,8 +255,6 @@ public sealed class PreferencesFile(string folder, ILogSink log)
             return false;
         }
     }
-
-    private static string Listed(IEnumerable<string> keys) => string.Join(", ", keys.Select(key => $"\"{(key.Length > 80 ? key[..80] + "…" : key)}\""));
 
     private static IEnumerable<string> RemovedIn(object? list)
     {

@@ -79,11 +79,12 @@ public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, Per
         foreach (var (key, value) in Preferences.Current.Entries.ToArray())
         {
             if (entries.FirstOrDefault(entry => entry.Matches(key)) is { } entry) entry.Mend(key);
-            else if (value is string { Length: > LargeEntry } text) Log.Warning($"The stored \"{Shown(key)}\" is unknown and holds {text.Length:N0} characters; it is left as it is.");
+            else if (value is string { Length: > LargeEntry } text) Log.Warning($"The stored {Quoted(key)} is unknown and holds {text.Length:N0} characters; it is left as it is.");
         }
     }
 
     protected override void OnInit() => disableLoading = PersistenceConfigs.CheckDisable();
 
-    private static string Shown(string key) => key.Length > 80 ? $"{key[..80]}…" : key;
+    /// <summary>A stored text as a line of the log shows it: quoted, and cut when long.</summary>
+    public static string Quoted(string? text) => text?.Length > 80 ? $"\"{text[..80]}…\"" : $"\"{text}\"";
 }
