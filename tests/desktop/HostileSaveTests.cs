@@ -19,21 +19,24 @@ public sealed class HostileSaveTests : IDisposable
     private const string Map = "Norvane.Duskhollow.Progress.MapProgress+State";
     private const string Looks = "Norvane.Duskhollow.Customization.CustomizationManager+SaveState";
 
-    // Keys that name types of the game which are no record, and values that no record has.
-    private static readonly Dictionary<string, (string Key, object Value)> Hostile = new()
+    private static readonly string HalfACharacter = ((string)RichSave.Entries[Looks]).Replace("\"selectedGUID\":\"", "\"selectedGUID\":\"\\ud800");
+
+    // Keys that name types of the game which are no record, and values that no record has, in the file or its backup.
+    private static readonly Dictionary<string, (string Key, object Value, object? Backup)> Hostile = new()
     {
-        ["a static class"] = (typeof(SaveJson).FullName!, "{}"),
-        ["a class that is no record"] = (typeof(UnbiasedTimeCooldown).FullName!, "{}"),
-        ["a generic class"] = ($"{typeof(Wardrobe<>).FullName}[[{typeof(CharacterAsset).FullName}]]", "{}"),
-        ["an abstract class"] = (typeof(ModelSpawner).FullName!, "{}"),
-        ["an interface"] = (typeof(IPresetButton).FullName!, "{}"),
-        ["an enumeration"] = (typeof(SceneType).FullName!, "{}"),
-        ["a struct"] = (typeof(VoiceOver).FullName!, "{}"),
-        ["a delegate"] = (typeof(CurrencyChangeHandler).FullName!, "{}"),
-        ["an empty key"] = ("", "{}"),
-        ["a very long key"] = (new string(' ', 100_000) + typeof(SaveJson).FullName, "{}"),
-        ["a record with a repeated field"] = (Map, """{"mapIndex":1,"mapIndex":2}"""),
-        ["half a character in a text"] = (Looks, ((string)RichSave.Entries[Looks]).Replace("\"selectedGUID\":\"", "\"selectedGUID\":\"\\ud800")),
+        ["a static class"] = (typeof(SaveJson).FullName!, "{}", null),
+        ["a class that is no record"] = (typeof(UnbiasedTimeCooldown).FullName!, "{}", null),
+        ["a generic class"] = ($"{typeof(Wardrobe<>).FullName}[[{typeof(CharacterAsset).FullName}]]", "{}", null),
+        ["an abstract class"] = (typeof(ModelSpawner).FullName!, "{}", null),
+        ["an interface"] = (typeof(IPresetButton).FullName!, "{}", null),
+        ["an enumeration"] = (typeof(SceneType).FullName!, "{}", null),
+        ["a struct"] = (typeof(VoiceOver).FullName!, "{}", null),
+        ["a delegate"] = (typeof(CurrencyChangeHandler).FullName!, "{}", null),
+        ["an empty key"] = ("", "{}", null),
+        ["a very long key"] = (new string(' ', 100_000) + typeof(SaveJson).FullName, "{}", null),
+        ["a record with a repeated field"] = (Map, """{"mapIndex":1,"mapIndex":2}""", null),
+        ["half a character in a text"] = (Looks, HalfACharacter, null),
+        ["half a character in the backup's text"] = (Looks, "{}", HalfACharacter),
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
@@ -46,11 +49,12 @@ public sealed class HostileSaveTests : IDisposable
     [MemberData(nameof(Cases))]
     public void Any_key_or_value_in_the_save_reaches_the_menu_with_the_wallet_kept(string what)
     {
-        var (key, value) = Hostile[what];
-        var entries = RichSave.Entries;
+        var (key, value, backupValue) = Hostile[what];
+        var (entries, backup) = (RichSave.Entries, RichSave.Entries);
         var coins = CoinsIn(entries);
         entries[key] = value;
-        File.WriteAllText(Path.Combine(folder, "preferences.backup.json"), JsonSerializer.Serialize(RichSave.Entries));
+        if (backupValue is not null) backup[key] = backupValue;
+        File.WriteAllText(Path.Combine(folder, "preferences.backup.json"), JsonSerializer.Serialize(backup));
         File.WriteAllText(Path.Combine(folder, "preferences.json"), JsonSerializer.Serialize(entries));
 
         using var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f };
