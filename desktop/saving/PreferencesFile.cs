@@ -213,11 +213,8 @@ public sealed class PreferencesFile(string folder, ILogSink log)
                 entry(key, value);
                 count++;
             }
-            if (json.TokenType == JsonTokenType.EndObject && json.CurrentDepth == 0 && IsBlank(json))
-            {
-                return null;
-            }
-            return $"is cut short after {count} entries";
+            if (json.TokenType != JsonTokenType.EndObject || json.CurrentDepth != 0) return $"is cut short after {count} entries";
+            return IsBlank(json) ? null : $"has more after the end of its {count} entries";
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
