@@ -37,11 +37,11 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         var backup = Read(backupPath, BackupName);
         if (backup is { Damage: { } backupDamage })
         {
-            log.Write(LogLevel.Warning, $"{BackupName} {backupDamage}, so only the {backup.Entries.Count} entries before it can mend.");
+            log.Write(LogLevel.Warning, $"{BackupName} {backupDamage}, so only those can mend.");
         }
         if (stored is { Damage: { } damage })
         {
-            log.Write(LogLevel.Warning, $"{MainName} {damage}: it is set aside, its {stored.Entries.Count} entries before it are kept and the rest comes from the backup.");
+            log.Write(LogLevel.Warning, $"{MainName} {damage}: those are kept, the rest comes from the backup, and the file is set aside and written again.");
             SetAside(path);
         }
         else if (stored is { Entries.Count: 0, LeftOut.Count: 0, Removed.Count: 0 } && backup is { Entries.Count: > 0 })
@@ -96,7 +96,7 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         var own = Path.Combine(folder, name);
         try
         {
-            if (File.ResolveLinkTarget(own, returnFinalTarget: true) is not { } target) return own;
+            if (new FileInfo(own).LinkTarget is null || File.ResolveLinkTarget(own, returnFinalTarget: true) is not { } target) return own;
             log.Write(LogLevel.Warning, $"{name} is a link to {target.FullName}, which the game reads and saves in its place.");
             return target.FullName;
         }

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Gloomrun.Content.Screens;
 using Gloomrun.Desktop;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Progress;
@@ -11,18 +10,15 @@ public sealed class DamagedCopiesTests : IDisposable
 {
     public enum From { Main, Backup }
 
-    private const string Wallet = "Norvane.Duskhollow.Progress.ProgressManager+BalanceSaveData";
-    private const string Map = "Norvane.Duskhollow.Progress.MapProgress+State";
-    private const string Looks = "Norvane.Duskhollow.Customization.CustomizationManager+SaveState";
     private const string Wexley = "character.wexley";
 
     // The file as damaged, and the copy that the coins, the level and the bought character are then taken from.
     private static readonly Dictionary<string, (Func<string, string> Main, Func<string, string> Backup, From Coins, From Level, From Character)> Cases = new()
     {
-        ["the file cut after the wallet"] = (CutAfter(Wallet), Sound, From.Main, From.Main, From.Main),
-        ["the file cut after the wallet, the backup's coins unreadable"] = (CutAfter(Wallet), UnreadableCoins, From.Main, From.Main, From.Main),
-        ["both cut, the file inside the wallet"] = (CutInside(Wallet), CutAfter(Wallet), From.Backup, From.Main, From.Main),
-        ["both cut, the file before the map"] = (CutAfter(Looks), CutAfter(Wallet), From.Backup, From.Backup, From.Main),
+        ["the file cut after the wallet"] = (CutAfter(RichSave.Wallet), Sound, From.Main, From.Main, From.Main),
+        ["the file cut after the wallet, the backup's coins unreadable"] = (CutAfter(RichSave.Wallet), UnreadableCoins, From.Main, From.Main, From.Main),
+        ["both cut, the file inside the wallet"] = (CutInside(RichSave.Wallet), CutAfter(RichSave.Wallet), From.Backup, From.Main, From.Main),
+        ["both cut, the file before the map"] = (CutAfter(RichSave.Looks), CutAfter(RichSave.Wallet), From.Backup, From.Backup, From.Main),
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
@@ -50,16 +46,16 @@ public sealed class DamagedCopiesTests : IDisposable
     [Fact]
     public void A_file_set_aside_is_written_again_at_once_so_that_two_copies_stand_after_a_kill()
     {
-        Lay(CutAfter(Wallet), Sound);
-        using var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f };
+        Lay(CutAfter(RichSave.Wallet), Sound);
         var backup = File.ReadAllText(In("preferences.backup.json"));
+        using var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f };
         Assert.True(File.Exists(In("preferences.json")));
         host.Boot();
-        new Newcomer(host).PlayUntil(() => World.ActiveName == AppScreens.MenuSceneName);
+        host.Wait(4);
         host.Kill();
 
         var written = new PreferencesFile(folder, new RecordedLog()).Load();
-        Assert.Equal(Later(RichSave.Entries)[Wallet], written.GetString(Wallet));
+        Assert.Equal(Later(RichSave.Entries)[RichSave.Wallet], written.GetString(RichSave.Wallet));
         Assert.Equal(backup, File.ReadAllText(In("preferences.backup.json")));
     }
 
@@ -68,9 +64,7 @@ public sealed class DamagedCopiesTests : IDisposable
     {
         Lay(main, backup);
         if (backupOnly) File.Delete(In("preferences.json"));
-        using var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f };
-        host.Boot();
-        new Newcomer(host).PlayUntil(() => World.ActiveName == AppScreens.MenuSceneName);
+        using var host = RichSave.StartOn(folder);
         var progress = ProgressManager.Instance;
         var bought = CustomizationManager.Instance.CharactersWardrobe.UnlockedItems.Any(item => item.Id == Wexley);
         return (progress.coinWallet.Balance, progress.mapProgress.CurrentLevelDisplayNumber, bought);
@@ -89,10 +83,10 @@ public sealed class DamagedCopiesTests : IDisposable
 
     private static Dictionary<string, object> Later(Dictionary<string, object> entries)
     {
-        entries[Wallet] = Regex.Replace((string)entries[Wallet], @"(?<=""coinBalance"":)\d+", "4321");
-        entries[Map] = Regex.Replace((string)entries[Map], @"(?<=""maxLevelReached"":)\d+", match => $"{int.Parse(match.Value) + 1}");
-        entries[Map] = Regex.Replace((string)entries[Map], @"(?<=""levelIndexInMap"":)\d+", match => $"{int.Parse(match.Value) + 1}");
-        entries[Looks] = ((string)entries[Looks]).Replace("\"enabledGUIDs\":[\"character.pellam\"", $"\"enabledGUIDs\":[\"character.pellam\",\"{Wexley}\"");
+        entries[RichSave.Wallet] = Regex.Replace((string)entries[RichSave.Wallet], @"(?<=""coinBalance"":)\d+", "4321");
+        entries[RichSave.Map] = Regex.Replace((string)entries[RichSave.Map], @"(?<=""maxLevelReached"":)\d+", match => $"{int.Parse(match.Value) + 1}");
+        entries[RichSave.Map] = Regex.Replace((string)entries[RichSave.Map], @"(?<=""levelIndexInMap"":)\d+", match => $"{int.Parse(match.Value) + 1}");
+        entries[RichSave.Looks] = ((string)entries[RichSave.Looks]).Replace("\"enabledGUIDs\":[\"character.pellam\"", $"\"enabledGUIDs\":[\"character.pellam\",\"{Wexley}\"");
         return entries;
     }
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Gloomrun.Content.Screens;
 using Norvane.Common;
 using Norvane.Common.Security;
 using Norvane.Customization;
@@ -15,11 +14,7 @@ namespace Gloomrun.Tests.Desktop;
 /// <summary>Whatever a player or a tool writes into the save, the game starts on it and keeps the rest.</summary>
 public sealed class HostileSaveTests : IDisposable
 {
-    private const string Wallet = "Norvane.Duskhollow.Progress.ProgressManager+BalanceSaveData";
-    private const string Map = "Norvane.Duskhollow.Progress.MapProgress+State";
-    private const string Looks = "Norvane.Duskhollow.Customization.CustomizationManager+SaveState";
-
-    private static readonly string HalfACharacter = ((string)RichSave.Entries[Looks]).Replace("\"selectedGUID\":\"", "\"selectedGUID\":\"\\ud800");
+    private static readonly string HalfACharacter = ((string)RichSave.Entries[RichSave.Looks]).Replace("\"selectedGUID\":\"", "\"selectedGUID\":\"\\ud800");
 
     // Keys that name types of the game which are no record, and values that no record has, in the file or its backup.
     private static readonly Dictionary<string, (string Key, object Value, object? Backup)> Hostile = new()
@@ -34,9 +29,9 @@ public sealed class HostileSaveTests : IDisposable
         ["a delegate"] = (typeof(CurrencyChangeHandler).FullName!, "{}", null),
         ["an empty key"] = ("", "{}", null),
         ["a very long key"] = (new string(' ', 100_000) + typeof(SaveJson).FullName, "{}", null),
-        ["a record with a repeated field"] = (Map, """{"mapIndex":1,"mapIndex":2}""", null),
-        ["half a character in a text"] = (Looks, HalfACharacter, null),
-        ["half a character in the backup's text"] = (Looks, "{}", HalfACharacter),
+        ["a record with a repeated field"] = (RichSave.Map, """{"mapIndex":1,"mapIndex":2}""", null),
+        ["half a character in a text"] = (RichSave.Looks, HalfACharacter, null),
+        ["half a character in the backup's text"] = (RichSave.Looks, "{}", HalfACharacter),
     };
 
     private readonly string folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
@@ -57,14 +52,12 @@ public sealed class HostileSaveTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "preferences.backup.json"), JsonSerializer.Serialize(backup));
         File.WriteAllText(Path.Combine(folder, "preferences.json"), JsonSerializer.Serialize(entries));
 
-        using var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f };
-        host.Boot();
-        new Newcomer(host).PlayUntil(() => World.ActiveName == AppScreens.MenuSceneName);
+        using var host = RichSave.StartOn(folder);
         host.Wait(2);
         Assert.Equal(coins, ProgressManager.Instance.coinWallet.Balance);
         if (!RichSave.Entries.ContainsKey(key)) Assert.Equal(value, host.Preferences.Entries.GetValueOrDefault(key));
     }
 
     private static int CoinsIn(Dictionary<string, object> entries) =>
-        JsonNode.Parse((string)entries[Wallet])!["coinBalance"]!.GetValue<int>();
+        JsonNode.Parse((string)entries[RichSave.Wallet])!["coinBalance"]!.GetValue<int>();
 }

@@ -76,6 +76,18 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Contains("\"coins\": 2", File.ReadAllText(In("preferences.backup.json")));
     }
 
+    [Fact]
+    public void A_first_start_and_the_one_after_it_say_nothing()
+    {
+        var empty = Directory.CreateTempSubdirectory("gloomrun").FullName;
+        var log = new RecordedLog();
+        var first = new PreferencesFile(empty, log);
+        first.Write(first.Load());
+        new PreferencesFile(empty, log).Load();
+        Directory.Delete(empty, recursive: true);
+        Assert.Empty(log.Lines);
+    }
+
     private string In(string name) => Path.Combine(folder, name);
 
     private Preferences Reload() => new PreferencesFile(folder, new RecordedLog()).Load();

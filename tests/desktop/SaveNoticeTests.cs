@@ -10,7 +10,6 @@ public sealed class SaveNoticeTests : IDisposable
 {
     private const string Main = "preferences.json";
     private const string Backup = "preferences.backup.json";
-    private const string Looks = "Norvane.Duskhollow.Customization.CustomizationManager+SaveState";
 
     // How the data folder is laid out around the rich save, and the line that the start then writes once.
     private static readonly Dictionary<string, (Action<SaveNoticeTests> Lay, string Line)> Cases = new()
@@ -19,9 +18,9 @@ public sealed class SaveNoticeTests : IDisposable
         ["the backup a folder"] = (cases => cases.Lay(RichSave.Entries, folderInstead: Backup), $"{Backup} is a folder"),
         ["the file a link"] = (cases => cases.Lay(RichSave.Entries, linked: true), $"{Main} is a link"),
         ["a key given twice"] = (cases => cases.Lay(RichSave.Entries, text => """{"tutorialState":"3",""" + text[1..]), "\"tutorialState\" more than once"),
-        ["an owned id of no item"] = (cases => cases.Lay(Edited(Looks, "\"skin.plain\",", "\"skin.plain\",\"skin.gone\",")), "\"skin.gone\" are of no item"),
-        ["a worn id of no item"] = (cases => cases.Lay(Edited(Looks, "\"selectedGUID\":\"skin.nightcap\"", "\"selectedGUID\":\"skin.gone\"")), "\"skin.gone\" is of no item"),
-        ["a worn item not owned"] = (cases => cases.Lay(Edited(Looks, "\"selectedGUID\":\"skin.nightcap\"", "\"selectedGUID\":\"skin.beanie\"")), "skin.beanie is not among those owned"),
+        ["an owned id of no item"] = (cases => cases.Lay(Edited(RichSave.Looks, "\"skin.plain\",", "\"skin.plain\",\"skin.gone\",")), "\"skin.gone\" are of no item"),
+        ["a worn id of no item"] = (cases => cases.Lay(Edited(RichSave.Looks, "\"selectedGUID\":\"skin.nightcap\"", "\"selectedGUID\":\"skin.gone\"")), "\"skin.gone\" is of no item"),
+        ["a worn item not owned"] = (cases => cases.Lay(Edited(RichSave.Looks, "\"selectedGUID\":\"skin.nightcap\"", "\"selectedGUID\":\"skin.beanie\"")), "skin.beanie is not among those owned"),
         ["an unknown entry over a megabyte"] = (cases => cases.Lay(With("from.elsewhere", new string('x', 2_000_000))), "\"from.elsewhere\" is unknown"),
     };
 
