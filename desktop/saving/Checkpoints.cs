@@ -18,7 +18,9 @@ public sealed class Checkpoints
     private readonly Run run;
     private readonly Action<Preferences> write;
     private readonly SceneTypeVariable sceneType;
-    private int writtenVersion;
+    // None yet, so that the first checkpoint writes: a save that cannot be written is then told at once, not first when
+    // something changes.
+    private int writtenVersion = -1;
     private float lastAt;
     private bool sceneChanged;
     private bool failing;

@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Norvane.Basics.Persistence;
 
 namespace Gloomrun.Desktop;
 
@@ -9,34 +11,56 @@ namespace Gloomrun.Desktop;
 /// </summary>
 public sealed class PreferencesFile(string folder, ILogSink log)
 {
-    private readonly string path = Path.Combine(folder, "preferences.json");
-    private readonly string backupPath = Path.Combine(folder, "preferences.backup.json");
+    private const string MainName = "preferences.json";
+    private const string BackupName = "preferences.backup.json";
 
     // Beside the entries, a text that lists the keys the game removed. Older builds keep it as one more entry.
     private const string RemovedKey = "preferences.removed";
+
+    // A file that is a link is read and written where it points, so that the link stays.
+    private string path = Path.Combine(folder, MainName);
+    private string backupPath = Path.Combine(folder, BackupName);
 
     // What the file held when it was last read or written whole. Only that is fit to become the backup.
     private byte[]? lastGood;
 
     /// <summary>
-    /// A damaged file, or one that holds no record beside a backup that does, is set aside and the backup is loaded in
-    /// its place. Otherwise an entry that the file lacks or holds in another kind is taken from the backup, unless the
-    /// game removed it, and the backup is kept at hand for any record of the file that cannot be read.
+    /// Every entry that reads in the file is kept, up to a cut or a damage; what the file lacks, or holds in another
+    /// kind, is taken from the backup, unless the game removed it, and the backup is kept at hand for any record of the
+    /// file that cannot be read. A damaged file, or one that holds no record beside a backup that does, is set aside and
+    /// replaced at once, so that two copies stand again.
     /// </summary>
     public Preferences Load()
     {
-        var stored = Read(path);
-        var backup = Read(backupPath, keep: stored is null);
-        if (stored is { Entries.Count: 0, LeftOut.Count: 0, Removed.Count: 0 } && backup is { Entries.Count: > 0 })
+        (path, backupPath) = (Resolved(MainName), Resolved(BackupName));
+        var stored = Read(path, MainName);
+        var backup = Read(backupPath, BackupName);
+        if (backup is { Damage: { } backupDamage })
         {
-            log.Write(LogLevel.Warning, "preferences.json holds no records, so it is set aside and the backup is loaded.");
-            SetAside(path);
-            (stored, lastGood) = (null, backup.Bytes);
+            log.Write(LogLevel.Warning, $"{BackupName} {backupDamage}, so only those can mend.");
         }
-        if (stored is null) return backup is null ? new Preferences() : new Preferences(Mend(backup, null, out _), backup.Removed);
+        if (stored is { Damage: { } damage })
+        {
+            log.Write(LogLevel.Warning, $"{MainName} {damage}: those are kept, the rest comes from the backup, and the file is set aside and written again.");
+            SetAside(path);
+        }
+        else if (stored is { Entries.Count: 0, LeftOut.Count: 0, Removed.Count: 0 } && backup is { Entries.Count: > 0 })
+        {
+            log.Write(LogLevel.Warning, $"{MainName} holds no records, so it is set aside and the backup is loaded.");
+            SetAside(path);
+            stored = null;
+        }
+        if (stored is null)
+        {
+            if (backup is null) return new Preferences();
+            lastGood = backup.Damage is null ? backup.Bytes : null;
+            return WrittenAgain(new Preferences(Mend(backup, null, out _), backup.Removed));
+        }
 
         var preferences = new Preferences(Mend(stored, backup, out var mended), stored.Removed) { Backup = backup?.Entries ?? [] };
-        if (mended) preferences.MarkRepaired();
+        if (mended || stored.Damage is not null) preferences.MarkRepaired();
+        if (stored.Damage is not null) return WrittenAgain(preferences);
+        lastGood = stored.Bytes;
         return preferences;
     }
 
@@ -44,35 +68,72 @@ public sealed class PreferencesFile(string folder, ILogSink log)
     public void Write(Preferences preferences)
     {
         var bytes = Encode(preferences);
-        if (lastGood is not null && !preferences.HasRepairs) SafeFile.Replace(backupPath, lastGood);
+        // A backup that is a folder cannot be kept, which is said at load; the file itself is still saved.
+        if (lastGood is not null && !preferences.HasRepairs && !Directory.Exists(backupPath)) SafeFile.Replace(backupPath, lastGood);
         SafeFile.Replace(path, bytes);
         lastGood = bytes;
     }
 
-    /// <param name="keep">Whether the file is the one to go on from: it then becomes the next backup, or is set aside when damaged.</param>
-    private Decoded? Read(string file, bool keep = true)
+    /// <summary>A main file set aside is replaced before anything else can go wrong, so that a backup stands beside it.</summary>
+    private Preferences WrittenAgain(Preferences preferences)
     {
+        try
+        {
+            var bytes = Encode(preferences);
+            SafeFile.Replace(path, bytes);
+            lastGood = bytes;
+        }
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
+        {
+            log.Write(LogLevel.Warning, $"{MainName} could not be written again at once: {trouble.Message}");
+        }
+        return preferences;
+    }
+
+    /// <summary>Where the file is read and written: the end of its links, said once, or the name itself.</summary>
+    private string Resolved(string name)
+    {
+        var own = Path.Combine(folder, name);
+        try
+        {
+            if (new FileInfo(own).LinkTarget is null || File.ResolveLinkTarget(own, returnFinalTarget: true) is not { } target) return own;
+            log.Write(LogLevel.Warning, $"{name} is a link to {target.FullName}, which the game reads and saves in its place.");
+            return target.FullName;
+        }
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
+        {
+            log.Write(LogLevel.Warning, $"{name} is a link that leads nowhere: {trouble.Message}");
+            return own;
+        }
+    }
+
+    /// <summary>Null for a file that is absent, or of which not even the start reads; such a one is set aside.</summary>
+    private Decoded? Read(string file, string name)
+    {
+        if (Directory.Exists(file))
+        {
+            log.Write(LogLevel.Warning, $"{name} is a folder, so it can be neither read nor saved.");
+            return null;
+        }
         if (!File.Exists(file)) return null;
         try
         {
-            var bytes = File.ReadAllBytes(file);
-            var decoded = Decode(bytes);
-            if (keep) lastGood = bytes;
-            return decoded;
+            return Decode(File.ReadAllBytes(file), name);
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException || SafeFile.IsDiskTrouble(damage))
         {
-            if (!keep)
+            if (name == BackupName)
             {
-                log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read, so nothing can be mended from it: {damage.Message}");
+                log.Write(LogLevel.Warning, $"{name} cannot be read, so nothing can be mended from it: {damage.Message}");
                 return null;
             }
-            log.Write(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read and is set aside: {damage.Message}");
+            log.Write(LogLevel.Warning, $"{name} cannot be read and is set aside: {damage.Message}");
             SetAside(file);
             return null;
         }
     }
 
+    // A file cut short lacks all that followed the cut, which is said once, not key by key.
     private Dictionary<string, object> Mend(Decoded stored, Decoded? backup, out bool mended)
     {
         mended = false;
@@ -89,7 +150,7 @@ public sealed class PreferencesFile(string folder, ILogSink log)
             // A key holds one kind for good, so a text where the backup has an integer, or the other way, is damage.
             var kept = stored.Entries.GetValueOrDefault(key);
             if (kept?.GetType() == copy.GetType() || stored.Removed.Contains(key) || stored.LeftOut.Contains(key)) continue;
-            log.Write(LogLevel.Warning, $"The stored \"{key}\" is {(kept is null ? "missing" : "of the wrong kind")} and is taken from the backup.");
+            if (kept is not null || stored.Damage is null) log.Write(LogLevel.Warning, $"The stored \"{key}\" is {(kept is null ? "missing" : "of the wrong kind")} and is taken from the backup.");
             stored.Entries[key] = copy;
             mended = true;
         }
@@ -108,26 +169,95 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         }
     }
 
-    private static Decoded Decode(byte[] bytes)
+    /// <summary>
+    /// Reads entry by entry, so that a file cut short or damaged gives every entry before the cut. A key given twice
+    /// counts as its last value, as it always has, and is said.
+    /// </summary>
+    private Decoded Decode(byte[] bytes, string name)
     {
         var (entries, leftOut, removed) = (new Dictionary<string, object>(), new List<string>(), new List<string>());
-        using var text = new StreamReader(new MemoryStream(bytes));
-        foreach (var entry in JsonElement.Parse(text.ReadToEnd()).EnumerateObject())
+        var (seen, repeated) = (new HashSet<string>(), new SortedSet<string>(StringComparer.Ordinal));
+        string text;
+        using (var reader = new StreamReader(new MemoryStream(bytes))) text = reader.ReadToEnd();
+        var json = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), isFinalBlock: false, state: default);
+        var damage = ReadEntries(ref json, (key, value) =>
         {
-            if (entry.Name == RemovedKey) removed.AddRange(RemovedIn(entry.Value));
-            else if (entry.Value.ValueKind == JsonValueKind.String) entries[entry.Name] = entry.Value.GetString()!;
-            else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number)) entries[entry.Name] = number;
-            else leftOut.Add(entry.Name);
-        }
+            if (!seen.Add(key)) repeated.Add(key);
+            entries.Remove(key);
+            leftOut.Remove(key);
+            if (key == RemovedKey) removed = [.. RemovedIn(value)];
+            else if (value is string or int) entries[key] = value;
+            else leftOut.Add(key);
+        });
+        if (repeated.Count > 0) log.Write(LogLevel.Warning, $"{name} holds {string.Join(", ", repeated.Select(PersistenceManager.Quoted))} more than once; the last of each counts.");
         // An older build keeps the list as it found it, and may have set a key of it since.
-        return new Decoded(bytes, entries, leftOut, [.. removed.Where(key => !entries.ContainsKey(key))]);
+        return new Decoded(bytes, entries, leftOut, [.. removed.Where(key => !entries.ContainsKey(key))], damage);
     }
 
-    private static IEnumerable<string> RemovedIn(JsonElement list)
+    /// <summary>
+    /// Hands on each entry, as a text, an integer, or null for anything else. Says where the object stops being whole,
+    /// or null when it is whole. Throws when not even its start reads.
+    /// </summary>
+    private static string? ReadEntries(ref Utf8JsonReader json, Action<string, object?> entry)
+    {
+        if (!json.Read() || json.TokenType != JsonTokenType.StartObject) throw new JsonException("It holds no object.");
+        var count = 0;
+        try
+        {
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = json.GetString()!;
+                if (!json.Read()) break;
+                var value = ValueOf(json);
+                if (json.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray && !json.TrySkip()) break;
+                entry(key, value);
+                count++;
+            }
+            if (json.TokenType != JsonTokenType.EndObject || json.CurrentDepth != 0) return $"is cut short after {count} entries";
+            return IsBlank(json) ? null : $"has more after the end of its {count} entries";
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
+        {
+            return $"is damaged after {count} entries ({damage.Message})";
+        }
+    }
+
+    /// <summary>A text, an integer, or null for anything else, half a character in a text included.</summary>
+    private static object? ValueOf(Utf8JsonReader json)
     {
         try
         {
-            return list.ValueKind == JsonValueKind.String ? JsonSerializer.Deserialize<string[]>(list.GetString()!)?.OfType<string>() ?? [] : [];
+            return json.TokenType switch
+            {
+                JsonTokenType.String => json.GetString(),
+                JsonTokenType.Number when json.TryGetInt32(out var number) => number,
+                _ => null,
+            };
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    // Nothing but white space may follow the object.
+    private static bool IsBlank(Utf8JsonReader json)
+    {
+        try
+        {
+            return !json.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static IEnumerable<string> RemovedIn(object? list)
+    {
+        try
+        {
+            return list is string text ? JsonSerializer.Deserialize<string[]>(text)?.OfType<string>() ?? [] : [];
         }
         catch (JsonException)
         {
@@ -153,5 +283,6 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         return bytes.ToArray();
     }
 
-    private sealed record Decoded(byte[] Bytes, Dictionary<string, object> Entries, List<string> LeftOut, List<string> Removed);
+    /// <param name="Damage">Where the file stops being whole, or null when it is whole.</param>
+    private sealed record Decoded(byte[] Bytes, Dictionary<string, object> Entries, List<string> LeftOut, List<string> Removed, string? Damage);
 }

@@ -11,7 +11,16 @@ public static class SafeFile
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        try
+        {
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception trouble) when (IsDiskTrouble(trouble))
+        {
+            // Or a save that cannot take the file's place, as a folder of its name, leaves a copy beside it at every write.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     public static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -56,17 +56,8 @@ public sealed class NotificationSchedule : INotificationService
     private void Store() => preferences.SetString(Key, SaveJson.Write(stored));
 
     /// <summary>Mended as the game's records are, and at once, since the schedule is read before anything else.</summary>
-    private Stored Read(ILogSink? log)
-    {
-        if (!preferences.Has(Key)) return new Stored();
-        var mended = new List<string>();
-        var read = SaveJson.Heal(preferences.GetString(Key), preferences.Backup.GetValueOrDefault(Key) as string, new Stored(), null, mended);
-        if (mended.Count == 0) return read;
-        preferences.MarkRepaired();
-        log?.Write(LogLevel.Warning, $"The stored \"{Key}\" is mended: {string.Join("; ", mended)}.");
-        preferences.SetString(Key, SaveJson.Write(read));
-        return read;
-    }
+    private Stored Read(ILogSink? log) =>
+        PersistenceManager.Mend(preferences, Key, new Stored(), null, warning => log?.Write(LogLevel.Warning, warning));
 
     private sealed class Reminder
     {

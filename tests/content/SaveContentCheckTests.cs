@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Gloomrun.Content.Bedrooms;
 using Norvane.Basics.TutorialSystem;
+using Norvane.Duskhollow.Boot;
 using Norvane.Duskhollow.Bedroom;
 using Norvane.Duskhollow.Customization;
 using Norvane.Duskhollow.Progress;
@@ -21,7 +22,7 @@ public class SaveContentCheckTests
         ("game/foundation/saving/PersistenceManager.cs", "typeof(T).FullName!"),
         ("game/foundation/saving/PersistenceManager.cs", "saveKey"),
         ("game/foundation/saving/PersistenceManager.cs", "id"),
-        ("game/progression/bedroom/controls/BedroomStarAdButton.cs", "key"),
+        ("game/foundation/saving/StoredEntry.cs", "id"),
     ];
 
     [Fact]
@@ -72,6 +73,15 @@ public class SaveContentCheckTests
         mistakes.AddRange(plain.Where(key => !stored.Any(found => Pattern(found.Key).IsMatch(key))).Select(key =>
             $"\"{key}\" is pinned, yet no Store, SetString or SetInt in the code names it: this check has missed how it is stored"));
         Assert.True(mistakes.Count == 0, string.Join('\n', mistakes));
+    }
+
+    [Fact]
+    public void Every_saved_key_is_declared_once_to_the_store_which_mends_it_at_start()
+    {
+        var mistakes = ContentCheckTests.SavedKeys.Select(key => (Key: key, Count: StoredEntries.All.Count(entry => entry.Matches(key))))
+            .Where(found => found.Count != 1)
+            .Select(found => $"\"{found.Key}\" is declared {found.Count} times in StoredEntries.All: declare it once, with the value its owner starts from");
+        Assert.Empty(mistakes);
     }
 
     private static Dictionary<string, string[]> IdsInContent()

@@ -17,13 +17,14 @@ public sealed class PreferencesFileTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData("")]
-    [InlineData("""{ "coins": 2, "na""")]
-    [InlineData("[1]")]
-    public void A_damaged_file_is_set_aside_and_the_backup_loaded(string damage)
+    [InlineData("", 1)]
+    [InlineData("""{ "coins": 2, "na""", 2)]
+    [InlineData("[1]", 1)]
+    public void A_damaged_file_is_set_aside_and_what_reads_of_it_kept_over_the_backup(string damage, int coins)
     {
         File.WriteAllText(In("preferences.json"), damage);
-        Assert.Equal(1, Reload().GetInt("coins"));
+        var preferences = Reload();
+        Assert.Equal((coins, "Pellam \"1\" é"), (preferences.GetInt("coins"), preferences.GetString("name")));
         Assert.Equal(damage, File.ReadAllText(In("preferences.json.damaged-1")));
     }
 
@@ -73,6 +74,18 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Single(log.Lines, line => line.Contains("preferences.backup.json"));
         Assert.Equal(2, Reload().GetInt("coins"));
         Assert.Contains("\"coins\": 2", File.ReadAllText(In("preferences.backup.json")));
+    }
+
+    [Fact]
+    public void A_first_start_and_the_one_after_it_say_nothing()
+    {
+        var empty = Directory.CreateTempSubdirectory("gloomrun").FullName;
+        var log = new RecordedLog();
+        var first = new PreferencesFile(empty, log);
+        first.Write(first.Load());
+        new PreferencesFile(empty, log).Load();
+        Directory.Delete(empty, recursive: true);
+        Assert.Empty(log.Lines);
     }
 
     private string In(string name) => Path.Combine(folder, name);

@@ -1,3 +1,4 @@
+using Gloomrun.Content.Screens;
 using Gloomrun.Desktop;
 
 namespace Gloomrun.Tests.Desktop;
@@ -5,9 +6,22 @@ namespace Gloomrun.Tests.Desktop;
 /// <summary>The save of a player who has touched everything that is stored.</summary>
 internal static class RichSave
 {
+    public const string Wallet = "Norvane.Duskhollow.Progress.ProgressManager+BalanceSaveData";
+    public const string Map = "Norvane.Duskhollow.Progress.MapProgress+State";
+    public const string Looks = "Norvane.Duskhollow.Customization.CustomizationManager+SaveState";
+
     private static readonly Lazy<KeyValuePair<string, object>[]> Made = new(Make);
 
     public static Dictionary<string, object> Entries => new(Made.Value);
+
+    /// <summary>The real game on the save in the folder, as the desktop loads it, started and on the menu.</summary>
+    public static HeadlessHost StartOn(string folder)
+    {
+        var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f };
+        host.Boot();
+        new Newcomer(host).PlayUntil(() => World.ActiveName == AppScreens.MenuSceneName);
+        return host;
+    }
 
     private static KeyValuePair<string, object>[] Make()
     {

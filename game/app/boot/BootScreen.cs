@@ -3,7 +3,6 @@ using Norvane.Common.Logging;
 using Norvane.Common.Security;
 using Norvane.Duskhollow.Ads;
 using Norvane.Duskhollow.Analytics;
-using Norvane.Duskhollow.Haptics;
 using Norvane.Duskhollow.Notifications;
 using Norvane.Duskhollow.Tutorial;
 
@@ -26,6 +25,8 @@ public sealed class BootScreen : Component
 
     protected override void OnStart()
     {
+        // Before anything is written, so that no damage reaches the backup.
+        PersistenceManager.Instance.MendAtStart(StoredEntries.All);
         Device.Current.TargetFrameRate = Device.Current.RefreshRate;
         AdsManager.Wake();
         UnbiasedTime.Wake();
@@ -35,10 +36,8 @@ public sealed class BootScreen : Component
         LoggingManager.Wake();
         // Finished tutorials unlock the quests, which set no reminder if the day's first check finds them locked.
         TutorialSystemManager.Wake();
-        // Read now what is otherwise read only later, so that a damaged record is mended before the backup moves on.
-        DeviceVibration.Wake();
+        // The announcements are read as the game starts, not first when one could show.
         AnnouncementManager.Wake();
-        _ = RateUsPopup.WasAccepted;
         Services.Current.MobileAnalytics.CheckDependencies(status =>
         {
             if (status is not null) Log.Error($"The analytics service is not available: {status}");

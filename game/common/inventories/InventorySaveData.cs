@@ -17,7 +17,10 @@ public sealed class InventorySaveData
         var stored = table.Where(entry => entry?.itemID is not null)
             .Distinct(new IdEqualityComparer())
             .ToDictionary(entry => entry.itemID, entry => entry.amount);
-        return new Inventory<T>(allItems.Select(item => (item, stored.GetValueOrDefault(item.Id))));
+        var items = allItems.ToArray();
+        var unknown = stored.Keys.Where(id => !items.Any(item => item.Id == id)).ToArray();
+        if (unknown.Length > 0) Log.Warning($"The stored held {typeof(T).Name} ids {string.Join(", ", unknown.Select(PersistenceManager.Quoted))} are of no item and are dropped.");
+        return new Inventory<T>(items.Select(item => (item, stored.GetValueOrDefault(item.Id))));
     }
 
     public sealed class TableEntry

@@ -4,7 +4,7 @@ namespace Norvane.Common;
 
 public sealed class RateUsPopup : Popup
 {
-    private const string SaveKey = "rateUsMessage";
+    public const string SaveKey = "rateUsMessage";
 
     private bool justClicked;
 

@@ -1,10 +1,11 @@
-using System.Reflection;
-
 namespace Norvane.Basics.Persistence;
 
 /// <summary>Keeps one JSON text for each key in the preferences. A record's default key is its full type name.</summary>
 public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, PersistenceManager>
 {
+    /// <summary>Far more than any record of the game holds, and enough to slow every write.</summary>
+    public const int LargeEntry = 1 << 20;
+
     private bool disableLoading;
     private bool disableStoring;
 
@@ -32,45 +33,58 @@ public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, Per
 
     public T? Load<T>(string id) => Load(id, default(T));
 
+    /// <summary>A stored record, mended as <see cref="Mend"/> says.</summary>
+    /// <param name="keepPossible">Brings a record into the ranges the game can have; a field it would change is impossible.</param>
+    public T Load<T>(string id, T defaultValue, Action<T>? keepPossible = null) =>
+        disableLoading ? defaultValue : Mend(Preferences.Current, id, defaultValue, keepPossible, Log.Warning, store: !disableStoring);
+
     /// <summary>
     /// A stored record is mended field by field (<see cref="SaveJson.Heal"/>): what reads and is possible stays, the rest
     /// comes from the backup, else from the default. A mended record is stored again at once, whole, so that the next
-    /// start reads a sound one; one of which nothing reads is stored as the default, or removed when there is none.
+    /// start reads a sound one; one of which nothing reads is stored as the default, or removed when there is none. One
+    /// that cannot be mended at all is left as it is, and said.
     /// </summary>
-    /// <param name="keepPossible">Brings a record into the ranges the game can have; a field it would change is impossible.</param>
-    public T Load<T>(string id, T defaultValue, Action<T>? keepPossible = null)
+    public static T Mend<T>(Preferences preferences, string id, T defaultValue, Action<T>? keepPossible, Action<string> warn, bool store = true)
     {
-        var preferences = Preferences.Current;
-        if (disableLoading || !preferences.Has(id)) return defaultValue;
+        if (!preferences.Has(id)) return defaultValue;
         var mended = new List<string>();
-        var value = SaveJson.Heal(preferences.GetString(id), preferences.Backup.GetValueOrDefault(id) as string, defaultValue, keepPossible, mended);
+        T value;
+        try
+        {
+            value = SaveJson.Heal(preferences.GetString(id), preferences.Backup.GetValueOrDefault(id) as string, defaultValue, keepPossible, mended);
+        }
+        catch (Exception problem) when (SaveJson.IsUnreadable(problem))
+        {
+            warn($"The stored \"{id}\" cannot be mended and is left as it is: {problem.Message}");
+            return defaultValue;
+        }
         if (mended.Count == 0) return value;
 
         preferences.MarkRepaired();
-        Log.Warning($"The stored \"{id}\" is mended: {string.Join("; ", mended)}.");
-        if (value is not null) Store(id, value);
-        else if (!disableStoring) preferences.Delete(id);
+        warn($"The stored \"{id}\" is mended: {string.Join("; ", mended)}.");
+        if (!store) return value;
+        if (value is not null) preferences.SetString(id, SaveJson.Write(value));
+        else preferences.Delete(id);
         return value;
-    }
-
-    protected override void OnInit()
-    {
-        disableLoading = PersistenceConfigs.CheckDisable();
-        if (!disableLoading) MendRecords();
     }
 
     /// <summary>
     /// Some owners first read their record when a screen opens, or in a later run; by then a write could have moved the
-    /// damage into the backup. So every record stored under its type's name is mended now, before anything is written.
+    /// damage into the backup. So every entry that the game stores is mended now, before anything is written. A key that
+    /// none of them matches, from another build or by another hand, is left as it is.
     /// </summary>
-    private void MendRecords()
+    public void MendAtStart(IReadOnlyList<StoredEntry> entries)
     {
-        var load = typeof(PersistenceManager).GetMethod(nameof(LoadAtBoot), BindingFlags.NonPublic | BindingFlags.Instance)!;
-        foreach (var key in Preferences.Current.Entries.Keys.ToArray())
+        if (disableLoading) return;
+        foreach (var (key, value) in Preferences.Current.Entries.ToArray())
         {
-            if (typeof(PersistenceManager).Assembly.GetType(key) is { IsGenericTypeDefinition: false } type) load.MakeGenericMethod(type).Invoke(this, [key]);
+            if (entries.FirstOrDefault(entry => entry.Matches(key)) is { } entry) entry.Mend(key);
+            else if (value is string { Length: > LargeEntry } text) Log.Warning($"The stored {Quoted(key)} is unknown and holds {text.Length:N0} characters; it is left as it is.");
         }
     }
 
-    private void LoadAtBoot<T>(string id) => Load(id, default(T));
+    protected override void OnInit() => disableLoading = PersistenceConfigs.CheckDisable();
+
+    /// <summary>A stored text as a line of the log shows it: quoted, and cut when long.</summary>
+    public static string Quoted(string? text) => text?.Length > 80 ? $"\"{text[..80]}…\"" : $"\"{text}\"";
 }

@@ -16,7 +16,7 @@ public static class SaveJson
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
-    /// <summary>Throws a <see cref="JsonException"/> for bad text, a missing field, and a null where the record allows none.</summary>
+    /// <summary>Throws a <see cref="JsonException"/> for bad text, a missing field, and a null where the record allows none; what else it can throw, <see cref="IsUnreadable"/> names.</summary>
     public static T Read<T>(string text) => Read<T>(text, Options);
 
     public static bool TryRead<T>(string? text, [MaybeNullWhen(false)] out T value, out string mistake)
@@ -26,12 +26,20 @@ public static class SaveJson
             (value, mistake) = (Read<T>(text ?? ""), "");
             return true;
         }
-        catch (JsonException problem)
+        catch (Exception problem) when (IsUnreadable(problem))
         {
             (value, mistake) = (default!, problem.Message);
             return false;
         }
     }
+
+    /// <summary>
+    /// What reading a text can raise besides a <see cref="JsonException"/>: half a character in a text, a table with a
+    /// name twice, a type that cannot be built from it.
+    /// </summary>
+    public static bool IsUnreadable(Exception problem) =>
+        problem is JsonException or NotSupportedException or InvalidOperationException or ArgumentException or FormatException
+            or OverflowException or InsufficientExecutionStackException;
 
     /// <summary>
     /// Builds a record field by field, into nested records: a field of the stored text that reads and is possible stays,
@@ -166,13 +174,13 @@ public static class SaveJson
     // Every field is needed here, as in a stored record; only a field by field mend lets one default.
     private static bool Reads(Type type, JsonNode? value)
     {
-        if (value is null || HasNullItem(JsonElement.Parse(value.ToJsonString()))) return false;
         try
         {
+            if (value is null || HasNullItem(JsonElement.Parse(value.ToJsonString()))) return false;
             value.Deserialize(type, Options);
             return true;
         }
-        catch (JsonException)
+        catch (Exception problem) when (IsUnreadable(problem))
         {
             return false;
         }
@@ -181,13 +189,16 @@ public static class SaveJson
     private static T Fresh<T>() =>
         typeof(T).IsValueType || typeof(T).GetConstructor(Type.EmptyTypes) is not null ? Activator.CreateInstance<T>() : default!;
 
+    // A node is read lazily, so a name given twice would only throw later, while it is being merged.
     private static JsonNode? Parse(string? text)
     {
         try
         {
-            return JsonNode.Parse(text ?? "");
+            var node = JsonNode.Parse(text ?? "");
+            _ = node?.DeepClone();
+            return node;
         }
-        catch (JsonException)
+        catch (Exception problem) when (IsUnreadable(problem))
         {
             return null;
         }
@@ -224,7 +235,7 @@ public static class SaveJson
             value = Read<T>(text, Lenient);
             return true;
         }
-        catch (JsonException)
+        catch (Exception problem) when (IsUnreadable(problem))
         {
             value = default!;
             return false;

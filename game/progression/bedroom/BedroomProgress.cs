@@ -12,8 +12,8 @@ public delegate void ActiveFurnitureCallback();
 /// <summary>How far one room is furnished. Every change goes to the preferences at once, and every visit reads them anew.</summary>
 public sealed class BedroomProgress
 {
-    private const string BoughtKeyFormat = "furniture.{0}.bought";
-    private const string SpentKeyFormat = "furniture.{0}.{1}.spentAmount";
+    public const string BoughtKeyFormat = "furniture.{0}.bought";
+    public const string SpentKeyFormat = "furniture.{0}.{1}.spentAmount";
 
     private Bedroom bedroom = null!;
     private Furniture? _activeFurniture;
@@ -115,21 +115,6 @@ public sealed class BedroomProgress
                 StoredNumber.KeepWithin(ref spent, 0, piece.value, "count of stars paid for a piece");
                 (furnitureIndex, ActiveFurniture, SpentAmount) = (position, piece, spent);
             }
-        }
-    }
-
-    /// <summary>
-    /// For the boot, since the numbers a room stores are read only when it opens: one that is not a number is taken
-    /// from the backup while the backup still has it.
-    /// </summary>
-    public static void MendStoredNumbers()
-    {
-        var (prefix, suffix) = (SpentKeyFormat[..SpentKeyFormat.IndexOf('{')], SpentKeyFormat[(SpentKeyFormat.LastIndexOf('}') + 1)..]);
-        var preferences = Preferences.Current;
-        var keys = preferences.Entries.Keys.Where(key => key.StartsWith(prefix) && key.EndsWith(suffix)).Append(BedroomScene.MusicKey);
-        foreach (var key in keys.ToArray())
-        {
-            if (preferences.MendInteger(key)) Log.Warning($"The stored \"{key}\" is no number and {(preferences.Has(key) ? "comes from the backup" : "counts as never stored")}.");
         }
     }
 

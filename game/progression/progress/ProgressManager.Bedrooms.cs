@@ -25,11 +25,6 @@ public sealed partial class ProgressManager
     {
         generalProgress = persistenceManager.Load<GeneralProgressSaveData>(KeepPossible) ?? new GeneralProgressSaveData();
 
-        // The rooms read their furniture only when visited; reading it now mends a damaged record before the backup moves on.
-        foreach (var room in configs.bedroomDefinitions) BedroomProgress.ReadBought(room.index);
-        BedroomStarAdButton.MendLastVideoTime();
-        BedroomProgress.MendStoredNumbers();
-
         // Or the first quests of a run could ask for stars to be spent when no furniture is left to buy.
         if (CompletedBedrooms > 0) PublishBedrooms();
     }

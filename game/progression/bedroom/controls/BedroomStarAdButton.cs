@@ -11,8 +11,8 @@ public sealed class BedroomStarAdButton : Component
 {
     public const int Stars = 3;
 
-    private const string LastAdKey = "lastAdServed_bedroom";
-    private const string PulledBackKey = "lastAdServed_bedroom_pulledBackFrom";
+    public const string LastAdKey = "lastAdServed_bedroom";
+    public const string PulledBackKey = "lastAdServed_bedroom_pulledBackFrom";
 
     private static readonly TimeSpan Cooldown = TimeSpan.FromHours(8);
 
@@ -29,27 +29,8 @@ public sealed class BedroomStarAdButton : Component
 
     private static bool IsOnline => ConnectivityManager.Instance.IsDeviceOnline;
 
-    /// <summary>
-    /// For the boot, since the button reads the times only when the bedroom opens: a stored text that is no time is taken
-    /// from the backup while the backup still has it.
-    /// </summary>
-    public static void MendLastVideoTime()
-    {
-        foreach (var key in (ReadOnlySpan<string>)[LastAdKey, PulledBackKey]) MendTime(key);
-    }
-
-    private static void MendTime(string key)
-    {
-        var preferences = Preferences.Current;
-        if (!preferences.Has(key) || IsTime(preferences.GetString(key))) return;
-        var copy = preferences.Backup.GetValueOrDefault(key) as string;
-        var found = IsTime(copy);
-        Log.Warning($"The stored \"{key}\" is no time and {(found ? "comes from the backup" : "counts as never")}.");
-        preferences.MarkRepaired();
-        preferences.SetString(key, found ? copy! : "");
-    }
-
-    private static bool IsTime(string? text) =>
+    /// <summary>Whether a stored text is a time the button can read, or "never".</summary>
+    public static bool IsTime(string? text) =>
         text is "" || long.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _);
 
     public void WatchAD()
