@@ -15,9 +15,9 @@ public sealed class SlidingBody(float radius) : Component
     public bool IsGrounded => SceneObject.Position.Y <= 0;
 
     /// <summary>
-    /// Turns the body past a corner or a small round solid that it meets with part of its width clear, at the pace
-    /// it was given, where a plain slide would stop it or creep. One pressing a key direction expects that; a body
-    /// that follows an exact path does not need it.
+    /// Turns the body past a corner or a small round solid that it meets with part of its width clear, and round a
+    /// solid whose other side a wall shuts, at the pace it was given, where a plain slide would stop it or creep. One
+    /// pressing a key direction expects that; a body that follows an exact path does not need it.
     /// </summary>
     public bool TurnsPastCorners { get; init; }
 
@@ -63,7 +63,7 @@ public sealed class SlidingBody(float radius) : Component
 
     // Where the solids that block the step leave part of the body's width free, the body goes along their face
     // towards that side instead, as far as the step would have taken it. Across the whole width they stop it, but
-    // for the two cases told below.
+    // for the cases told below.
     private Vector2 TurnedPast(Vector2 from, Vector2 step, Vector2 slid)
     {
         var length = step.Length();
@@ -87,26 +87,43 @@ public sealed class SlidingBody(float radius) : Component
         if (face == default) return slid;
 
         // How far the body would have to step aside to pass on either side. With part of its width clear it meets a
-        // corner. Past its whole width it meets a wall, and stops, with two exceptions where the way on past the
-        // wall's end is open, as through a doorway: a body that misses the end by less than a quarter of its width
-        // still counts as meeting the corner, and a body shut in by something less than a width off its other side,
-        // as in the pocket a prop leaves beside a doorway's jamb, is let out past an end up to two widths away.
+        // corner. Past its whole width it meets a wall, and stops, but where the way on past the wall's end is open, as
+        // through a doorway: a body that misses the end by less than a quarter of its width still counts as meeting the
+        // corner; a body shut in by something less than a width off its other side, as in the pocket a prop leaves
+        // beside a doorway's jamb, is let out past an end up to two widths away; and a body whose other side is shut,
+        // as by the wall a prop stands against, is let out past an end less than three widths beyond its edge.
         var (leftward, rightward) = (high + Radius, Radius - low);
-        var aside = Math.Min(leftward, rightward);
+        var toLeft = leftward <= rightward;
+        var (aside, otherAside) = toLeft ? (leftward, rightward) : (rightward, leftward);
+        var (side, away) = toLeft ? (across, -across) : (-across, across);
         var along = new Vector2(-face.Y, face.X);
-        if (Vector2.Dot(along, across) * (leftward <= rightward ? 1 : -1) < 0) along = -along;
+        if (Vector2.Dot(along, side) < 0) along = -along;
         if (Vector2.Dot(along, ahead) < -Facing) return slid;
-        if (aside >= 2 * Radius)
-        {
-            if (aside >= 4 * Radius || !IsClear(slid + along * aside + ahead * (4 * Radius))) return slid;
-            if (aside >= 2.5f * Radius && IsClear(slid - along * (2 * Radius))) return slid;
-        }
 
         // It is a corner only if the body, once aside, could go on: not where the next piece of a wall begins, nor
-        // where something beside the way, such as the wall a prop stands against, leaves no room. Then it stays.
-        if (!IsClear(slid + along * aside + ahead * (2 * Touching))) return slid;
-        var turned = PushedClear(from + along * length);
-        return Vector2.Dot(turned - from, along) > length / 2 ? turned : slid;
+        // where something beside the way, such as the wall a prop stands against, leaves no room.
+        var opens = IsClear(slid + along * aside + ahead * (2 * Touching)) && IsClear(slid + side * aside + ahead * Radius);
+        if (opens && (aside < 2 * Radius || GoesOn(slid + along * aside, ahead) && (aside < 2.5f * Radius
+            || aside < 4 * Radius && !IsClear(slid - along * (2 * Radius))
+            || otherAside < FarthestEnd && !IsClear(slid + away * otherAside))))
+        {
+            return Along(from, along, length, slid);
+        }
+
+        // The nearer side shut, the body goes across to the other, as a person would round a prop against a wall.
+        var otherOpens = otherAside < FarthestEnd && IsClear(slid + away * otherAside + ahead * (2 * Touching));
+        return !opens && otherOpens && GoesOn(slid + away * otherAside, ahead) ? Along(from, away, length, slid) : slid;
+    }
+
+    private float FarthestEnd => 7 * Radius;
+
+    // Past a wall's end, the way on is open for a body's width.
+    private bool GoesOn(Vector2 aside, Vector2 ahead) => IsClear(aside + ahead * (4 * Radius));
+
+    private Vector2 Along(Vector2 from, Vector2 way, float length, Vector2 slid)
+    {
+        var turned = PushedClear(from + way * length);
+        return Vector2.Dot(turned - from, way) > length / 2 ? turned : slid;
     }
 
     private bool IsClear(Vector2 place)

@@ -10,23 +10,23 @@ namespace Gloomrun.Tests.Round;
 /// <summary>The player's body, held to one key direction at what the levels put in its way.</summary>
 public sealed class PlayerMovementTests : IDisposable
 {
-    private const float Body = 0.42f, RunUp = 1, Margin = 0.1f;
+    private const float Body = 0.42f, RunUp = 1, Margin = 0.1f, Turning = 0.3f;
     private readonly HeadlessHost host = new(preferences: new LaterSave().ToPreferences());
     private SceneObject body = null!;
 
     public void Dispose() => host.Dispose();
 
     // Met at its middle, and with a quarter and a half of the body's width clear of its side. Met at its middle, a prop
-    // stops the body, unless the body is shut in between the prop and a wall, where the only way on is round the prop.
+    // stops the body, unless a wall shuts one side, where the only way on is round the prop's other side.
     [Theory]
     [InlineData("Mill1", 'b', false)] // barrel
     [InlineData("Mill1", 'O', false)] // millstone
-    [InlineData("Mill1", 'k', false)] // sacks
+    [InlineData("Mill1", 'k', true)] // sacks against the wall that the body runs along
     [InlineData("Mill1", 'S', true)] // sack pile in a corner, met at its end beside the wall: no way on but round it
     [InlineData("Mill1", 'L', true)] // lamp post, narrower than the body
     [InlineData("Mill2", 'M', false)] // water wheel
     [InlineData("Cottage5", 'U', true)] // bathtub in a corner, likewise
-    [InlineData("Cottage5", 'F', false)] // flower bed, against a wall
+    [InlineData("Cottage5", 'F', true)] // flower bed, likewise
     [InlineData("Zombie1", 'p', false)] // pumpkins
     public void A_prop_met_off_its_middle_is_passed_at_full_pace(string level, char sign, bool passedHeadOn)
     {
@@ -43,6 +43,44 @@ public sealed class PlayerMovementTests : IDisposable
             var start = prop.Area.Center - ahead * (depth + Body + RunUp) + aside * across;
             var beside = (Vector2 place) => Vector2.Dot(place - prop.Area.Center, ahead) >= 0;
             Meet(start, ahead, beside, way: RunUp + depth + Body + width + Body - across).Check(passes, $"{level} {sign} with {clear} clear");
+        }
+    }
+
+    // A prop against a wall, met by a body that runs along the wall, touching it and a quarter of its width off it, at
+    // 7 to 60 frames a second. The body goes round the prop's open side, stopped no longer than a person takes to turn;
+    // a prop in a corner, met along the wall towards the corner, is a dead end and holds it where it is.
+    [Theory]
+    [InlineData("Mill1", 'k', "right", "up", true)] // sacks in the grinding room
+    [InlineData("Mill1", 'c', "left", "up", true)] // crates in the store
+    [InlineData("Wood1", 'x', "up", "right", true)] // crystals below the fence
+    [InlineData("Cottage1", 'S', "up", "right", true)] // stove
+    [InlineData("Cottage3", 'W', "down", "right", true)] // well
+    [InlineData("Cottage5", 'a', "left", "down", true)] // armchair
+    [InlineData("Wood1", 't', "down", "right", true)] // toadstools on the end of a wall
+    [InlineData("Wood1", 'x', "left", "up", false)] // crystals in the camp's corner
+    public void A_body_running_along_a_wall_goes_round_a_prop_against_it(string level, char sign, string wall, string keys, bool passes)
+    {
+        var (toWall, ahead) = (Ways[wall], Ways[keys]);
+        var layout = Begin(level);
+        var kind = Assets.Get<LevelDefinition>(level).theme.Props[sign];
+        var (prop, face) = layout.Props.Where(placed => placed.Prop == kind && placed.Block.Cells.Any(cell => layout.Plan.IsWall(cell + ToCell(toWall))))
+            .Select(placed => (placed.Obstacle, Face: WallFace(layout, placed.Obstacle, toWall, ahead))).First(found => found.Face is not null);
+        var (depth, extent) = (HalfAlong(prop, ahead), HalfAlong(prop, toWall) * 2);
+        var past = (Vector2 place) => Vector2.Dot(place - prop.Area.Center, ahead) >= depth + Body;
+        var speed = body.Get<PlayerMovement>().Speed.Value;
+
+        foreach (var fps in new[] { 7, 10, 20, 30, 60 })
+        {
+            host.FrameSeconds = 1f / fps;
+            foreach (var off in passes ? [0.01f, Body / 2] : new[] { 0.01f })
+            {
+                var start = toWall * (face!.Value - Body - off) + ahead * (Vector2.Dot(prop.Area.Center, ahead) - depth - Body - RunUp);
+                var what = $"{level} {sign} along the wall {off:0.00} off it at {fps} fps";
+                var meeting = Meet(start, ahead, past, way: RunUp + 2 * (depth + Body + extent) + Turning * speed);
+                Assert.True(passes == meeting.Arrived, $"{what}: {(meeting.Arrived ? "passed" : "stopped")}");
+                if (passes) Assert.True(meeting.Stopped <= Turning, $"{what}: stopped {meeting.Stopped:0.00} s");
+                else Assert.True(Math.Abs(meeting.Aside) < 0.05f && PressedOn(ahead, frames: 9) < 1e-3f, $"{what}: went {meeting.Aside:0.00} aside, or on");
+            }
         }
     }
 
@@ -110,19 +148,36 @@ public sealed class PlayerMovementTests : IDisposable
         host.Step();
         var pace = body.Get<PlayerMovement>().Speed.Value * host.FrameSeconds;
         host.Run.Input.HardwareStick = keys;
-        var (least, place) = (float.PositiveInfinity, start);
+        var (least, stopped, place) = (float.PositiveInfinity, 0f, start);
         var frames = (int)MathF.Ceiling(way / pace * 1.15f) + 3;
         for (var frame = 0; frame < frames && !arrived(place); frame++)
         {
             host.Step();
             var now = body.Position.XZ();
-            (least, place) = (Math.Min(least, Vector2.Distance(now, place) / pace), now);
+            var share = Vector2.Distance(now, place) / pace;
+            (least, place) = (Math.Min(least, share), now);
+            if (share < 0.5f) stopped += host.FrameSeconds;
         }
         host.Run.Input.HardwareStick = default;
-        return new Meeting(arrived(place), least, slowest, Vector2.Dot(place - start, Left(keys)));
+        return new Meeting(arrived(place), least, slowest, Vector2.Dot(place - start, Left(keys)), stopped);
     }
 
-    private readonly record struct Meeting(bool Arrived, float SlowestShare, float LeastShareAllowed, float Aside)
+    /// <summary>How far the body goes while the keys are held some frames more.</summary>
+    private float PressedOn(Vector2 keys, int frames)
+    {
+        host.Run.Input.HardwareStick = keys;
+        var (way, place) = (0f, body.Position.XZ());
+        for (var frame = 0; frame < frames; frame++)
+        {
+            host.Step();
+            (way, place) = (way + Vector2.Distance(body.Position.XZ(), place), body.Position.XZ());
+        }
+        host.Run.Input.HardwareStick = default;
+        return way;
+    }
+
+    /// <param name="Stopped">Seconds in which it made less than half its pace.</param>
+    private readonly record struct Meeting(bool Arrived, float SlowestShare, float LeastShareAllowed, float Aside, float Stopped)
     {
         public void Check(bool passes, string what)
         {
@@ -133,6 +188,24 @@ public sealed class PlayerMovementTests : IDisposable
     }
 
     private static readonly Vector2[] GridWays = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
+
+    private static readonly Dictionary<string, Vector2> Ways = new()
+    {
+        ["up"] = Vector2.UnitY, ["down"] = -Vector2.UnitY, ["left"] = -Vector2.UnitX, ["right"] = Vector2.UnitX,
+    };
+
+    // The face of the wall beside a prop, where open floor runs along the wall up to the prop for a body a quarter
+    // of its width off the wall.
+    private static float? WallFace(LevelLayout layout, Obstacle prop, Vector2 toWall, Vector2 ahead)
+    {
+        var face = Vector2.Dot(prop.Area.Center, toWall) + layout.Walls.Min(wall => wall.Obstacle.Footprint.Cast(prop.Area.Center, toWall));
+        var (near, width, length) = (Vector2.Dot(prop.Area.Center, ahead) - HalfAlong(prop, ahead), 2.5f * Body, RunUp + 2 * Body);
+        var lane = Footprint.Box(toWall * (face - Margin / 10 - width / 2) + ahead * (near - Margin / 2 - length / 2),
+            Vector2.Abs(toWall) * width + Vector2.Abs(ahead) * length, Vector2.UnitX);
+        return layout.Obstacles.Any(other => other != prop && other.Footprint.Overlaps(lane)) ? null : face;
+    }
+
+    private static Cell ToCell(Vector2 direction) => new((int)direction.X, -(int)direction.Y);
 
     // A key direction along the plan's grid that meets the prop across open floor and leaves room beside it on one side.
     private static (Vector2 Ahead, Vector2 Aside)? Lane(LevelLayout layout, Obstacle prop)
