@@ -68,8 +68,12 @@ public sealed partial class TutorialManager
                 ShowCurrentRows(firstPlay);
                 break;
             case FirstPlayStep.GameMechanicExplanation:
+                // A retry starts here with nothing picked up, so the rows on turning into it wait for the real thing.
                 BlockPlayerInput = true;
-                ShowCurrentRows(firstPlay, OnTransformationDialogueClosed);
+                var transformed = session?.PlayerCrewmate?.transformer.IsTransformed == true;
+                var rows = firstPlay.RowsOf(FirstPlayStep.GameMechanicExplanation).FindAll(row => transformed || !row.whileTransformed);
+                if (rows.Count == 0) OnTransformationDialogueClosed();
+                else ShowDialogueRow(rows, OnTransformationDialogueClosed);
                 break;
             case FirstPlayStep.Lose when firstPlayLoseBeforeTransformation:
                 CloseInputTutorialPopup();

@@ -9,6 +9,9 @@ public abstract class BaseDialogueConfig
     /// <summary>Lifts the marked parts of the screen out of the shade while the row is up.</summary>
     public bool hijack;
 
+    /// <summary>Speaks of what the player has turned into, so it is left out while the player is still itself.</summary>
+    public bool whileTransformed;
+
     public string textOpenAnalytics = "";
     public string textCloseAnalytics = "";
 }

@@ -35,18 +35,28 @@ public class ScriptTests
         {
             newcomer.PlayTo("FirstPlay.Lose");
             host.Player.WaitToSee("Time's up! Drag");
+            AssertLinesTrue(host);
             newcomer.PlayTo("FirstPlay.ObjectiveUIExplanation");
             Assert.Null(World.Find<RoleSelectionPopup>());
         }
 
         newcomer.Dawdles = false;
         newcomer.PlayTo("FirstPlay.GameMechanicExplanation");
+        AssertLinesTrue(host);
         newcomer.Dawdles = true;
-        for (var attempt = 0; attempt < 2; attempt++)
+        foreach (var byCatch in new[] { false, true })
         {
+            if (byCatch)
+            {
+                newcomer.PlayUntil(() => World.Find<GameplaySession>() is { Impostors.Length: 1 });
+                new KillAllCrewmatesTrigger().Fire();
+            }
             newcomer.PlayTo("FirstPlay.Lose");
+            host.Player.WaitToSee("Never mind!");
+            AssertLinesTrue(host);
             host.Player.Tap("Continue");
-            host.Player.WaitToSee("Poof!");
+            host.Player.WaitToSee("Somebody will grow horns!");
+            AssertLinesTrue(host);
 
             var session = World.Get<GameplaySession>();
             var start = session.PlayerCrewmate!.SceneObject.Position;
@@ -72,6 +82,7 @@ public class ScriptTests
             newcomer.PlayTo("SecondPlay.Lose");
             host.Player.Tap("Continue");
             host.Player.WaitToSee("Just run up to them");
+            AssertLinesTrue(host);
 
             // The retried round is ready before its HUD starts, and must still show the catches.
             var score = World.FindAll<TaskBar>().Single(bar => bar.mode == TaskBar.Mode.PlayerTeam);
@@ -176,6 +187,20 @@ public class ScriptTests
 
         TutorialManager.Instance.SkipAll();
         host.Player.Tap("Settings");
+    }
+
+    // Each line of the scripted rounds that speaks of something shows only while that is on the screen.
+    private static void AssertLinesTrue(HeadlessHost host)
+    {
+        var session = World.Find<GameplaySession>();
+        (string Line, bool Holds)[] lines =
+        [
+            ("Poof!", session?.PlayerCrewmate?.transformer.IsTransformed == true),
+            ("dodge the horns", session is { Impostors.Length: > 0 }),
+            ("Time's up!", session is { RemainingTime: <= 0 }),
+            ("Just run up to them", session is { crewmates.Length: > 0 }),
+        ];
+        Assert.All(lines.Where(line => host.Player.Sees(line.Line)), line => Assert.True(line.Holds, $"\"{line.Line}\" is shown without what it speaks of"));
     }
 
     private static int Level => ProgressManager.Instance.mapProgress.CurrentLevelDisplayNumber;
