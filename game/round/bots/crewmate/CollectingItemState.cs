@@ -8,5 +8,8 @@ internal sealed class CollectingItemState : CrewmateBrainStateBase
     protected override void Begin()
     {
         if (Context.activeTask?.ItemsToCollect.FirstOrDefault() is { } item) Context.movement.SetTarget(item.pivotOverride ?? item.SceneObject);
+
+        // What it passed up while it left the task alone may be within reach already.
+        Context.character.taskItemTriggerArea.RetriggerEntrances();
     }
 }

@@ -29,9 +29,7 @@ public sealed class CrewmateAIBrain : Component
     public float TaskIgnoreChance => taskIgnoreChanceVariable?.Value ?? taskIgnoreChanceDefault;
     public float RunAwayIgnoreChance => runAwayIgnoreVariable?.Value ?? runAwayIgnoreDefault;
 
-    /// <summary>Bots leave the round's last task alone until time is getting short.</summary>
-    public bool IsOnPlayerImpostorGracePeriod =>
-        session.TasksToComplete == 1 && session.RemainingTime > session.gracePeriodDurationVariable.Value;
+    public bool IsOnPlayerImpostorGracePeriod => session.BotsLeaveTheLastTask;
 
     internal CrewmateCharacter character { get; private set; } = null!;
     internal AICharacterMovement movement { get; private set; } = null!;
