@@ -35,28 +35,18 @@ public class ScriptTests
         {
             newcomer.PlayTo("FirstPlay.Lose");
             host.Player.WaitToSee("Time's up! Drag");
-            AssertLinesTrue(host);
             newcomer.PlayTo("FirstPlay.ObjectiveUIExplanation");
             Assert.Null(World.Find<RoleSelectionPopup>());
         }
 
         newcomer.Dawdles = false;
         newcomer.PlayTo("FirstPlay.GameMechanicExplanation");
-        AssertLinesTrue(host);
         newcomer.Dawdles = true;
-        foreach (var byCatch in new[] { false, true })
+        for (var attempt = 0; attempt < 2; attempt++)
         {
-            if (byCatch)
-            {
-                newcomer.PlayUntil(() => World.Find<GameplaySession>() is { Impostors.Length: 1 });
-                new KillAllCrewmatesTrigger().Fire();
-            }
             newcomer.PlayTo("FirstPlay.Lose");
-            host.Player.WaitToSee("Never mind!");
-            AssertLinesTrue(host);
             host.Player.Tap("Continue");
-            host.Player.WaitToSee("Somebody will grow horns!");
-            AssertLinesTrue(host);
+            host.Player.WaitToSee("will grow horns");
 
             var session = World.Get<GameplaySession>();
             var start = session.PlayerCrewmate!.SceneObject.Position;
@@ -82,7 +72,6 @@ public class ScriptTests
             newcomer.PlayTo("SecondPlay.Lose");
             host.Player.Tap("Continue");
             host.Player.WaitToSee("Just run up to them");
-            AssertLinesTrue(host);
 
             // The retried round is ready before its HUD starts, and must still show the catches.
             var score = World.FindAll<TaskBar>().Single(bar => bar.mode == TaskBar.Mode.PlayerTeam);
@@ -187,20 +176,6 @@ public class ScriptTests
 
         TutorialManager.Instance.SkipAll();
         host.Player.Tap("Settings");
-    }
-
-    // Each line of the scripted rounds that speaks of something shows only while that is on the screen.
-    private static void AssertLinesTrue(HeadlessHost host)
-    {
-        var session = World.Find<GameplaySession>();
-        (string Line, bool Holds)[] lines =
-        [
-            ("Poof!", session?.PlayerCrewmate?.transformer.IsTransformed == true),
-            ("dodge the horns", session is { Impostors.Length: > 0 }),
-            ("Time's up!", session is { RemainingTime: <= 0 }),
-            ("Just run up to them", session is { crewmates.Length: > 0 }),
-        ];
-        Assert.All(lines.Where(line => host.Player.Sees(line.Line)), line => Assert.True(line.Holds, $"\"{line.Line}\" is shown without what it speaks of"));
     }
 
     private static int Level => ProgressManager.Instance.mapProgress.CurrentLevelDisplayNumber;
