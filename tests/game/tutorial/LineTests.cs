@@ -75,10 +75,11 @@ public class LineTests
         host.Boot();
         newcomer.PlayUntil(() => Round is { SessionActive: true } session && (round == 2 || session.Impostors.Length > 0));
 
+        // The crew does one more chore in the time that it leaves for its last.
         var first = Round!;
         (first.timeLimit, first.impostorModeTaskRequirement) = lostBy == EndCondition.TimeUp
             ? (first.Timer.ElapsedSeconds + 2, 99)
-            : (999, first.taskManager.TasksCompleted + 1);
+            : (first.Timer.ElapsedSeconds + first.gracePeriodDurationVariable.Value, first.taskManager.TasksCompleted + 1);
         newcomer.Dawdles = true;
         read.Clear();
         newcomer.PlayUntil(() => read.Contains(loss));
