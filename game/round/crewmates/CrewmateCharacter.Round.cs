@@ -33,12 +33,9 @@ public sealed partial class CrewmateCharacter
 
     protected override void OnUpdate() => State.Update();
 
-    /// <summary>A bot leaves what it touches alone while the crew keeps the last task for the end.</summary>
-    public bool HoldsBack => !IsPlayer && session.BotsLeaveTheLastTask;
-
     private void OnTouchedItem(TaskItem item)
     {
-        if (IsActive && !HoldsBack) State.OnTouchedItem(item);
+        if (IsActive) State.OnTouchedItem(item);
     }
 
     private void SessionActiveChanged(bool active)

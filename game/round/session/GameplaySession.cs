@@ -54,9 +54,6 @@ public sealed partial class GameplaySession : Component
     public int TaskRequirement => PlayerIsImpostor ? impostorModeTaskRequirement : crewmateModeTaskRequirement;
     public int TasksToComplete => TaskRequirement - taskManager.TasksCompleted;
 
-    /// <summary>Bots leave the round's last task alone until time is getting short.</summary>
-    public bool BotsLeaveTheLastTask => TasksToComplete == 1 && RemainingTime > gracePeriodDurationVariable.Value;
-
     private bool PlayerIsImpostor => playerRoleVariable.Value == PlayerRole.Impostor;
 
     public void SetupAsMapLevel() => IsMapLevel = true;

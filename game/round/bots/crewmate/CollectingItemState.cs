@@ -8,8 +8,5 @@ internal sealed class CollectingItemState : CrewmateBrainStateBase
     protected override void Begin()
     {
         if (Context.activeTask?.ItemsToCollect.FirstOrDefault() is { } item) Context.movement.SetTarget(item.pivotOverride ?? item.SceneObject);
-
-        // What it passed up while it left the task alone may be within reach already.
-        Context.character.taskItemTriggerArea.RetriggerEntrances();
     }
 }

@@ -29,7 +29,9 @@ public sealed class CrewmateAIBrain : Component
     public float TaskIgnoreChance => taskIgnoreChanceVariable?.Value ?? taskIgnoreChanceDefault;
     public float RunAwayIgnoreChance => runAwayIgnoreVariable?.Value ?? runAwayIgnoreDefault;
 
-    public bool IsOnPlayerImpostorGracePeriod => session.BotsLeaveTheLastTask;
+    /// <summary>Bots leave the round's last task alone until time is getting short.</summary>
+    public bool IsOnPlayerImpostorGracePeriod =>
+        session.TasksToComplete == 1 && session.RemainingTime > session.gracePeriodDurationVariable.Value;
 
     internal CrewmateCharacter character { get; private set; } = null!;
     internal AICharacterMovement movement { get; private set; } = null!;
