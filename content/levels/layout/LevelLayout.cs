@@ -41,6 +41,7 @@ public sealed class LevelLayout
 
     public WallRun[] Walls { get; }
     public PlacedProp[] Props { get; }
+
     /// <summary>The scenery's: walls, props, sills and water.</summary>
     public Obstacle[] Obstacles { get; }
 
