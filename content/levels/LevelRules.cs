@@ -132,7 +132,7 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         }
     }
 
-    private float Width(Block door) => 2 * Layout.Obstacles.Min(obstacle => obstacle.DistanceTo(Plan.Area(door).Center.OnFloor()));
+    private float Width(Block door) => 2 * Layout.Obstacles.Concat(Layout.TaskSolids).Min(obstacle => obstacle.DistanceTo(Plan.Area(door).Center.OnFloor()));
 
     private void CheckWindows()
     {
@@ -201,7 +201,7 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
     }
 
     private Obstacle? SolidUnder(Spot spot) =>
-        Layout.Obstacles.Where(obstacle => obstacle.Area.Contains(spot.Position.XZ())).Select(obstacle => (Obstacle?)obstacle).FirstOrDefault();
+        Layout.TaskSolids.Where(obstacle => obstacle.Area.Contains(spot.Position.XZ())).Select(obstacle => (Obstacle?)obstacle).FirstOrDefault();
 
     // How far a footprint about the origin reaches past a solid of that size.
     private static float Overhang(Rect foot, Vector2 size) =>

@@ -10,6 +10,7 @@ internal sealed class RoutePlanner(WalkableArea area)
 
     private readonly List<Vector3> scratch = [];
     private List<Vector3> route = [];
+    private Vector3 target;
 
     /// <summary>Where the player can see a way; none is planned through anywhere else. Everywhere when null.</summary>
     public Func<Vector3, bool>? Sees { get; init; }
@@ -20,6 +21,7 @@ internal sealed class RoutePlanner(WalkableArea area)
 
     public void Plan(Vector3 from, Vector3 goal, Sighting[] threats)
     {
+        target = goal;
         if (!Find(from, goal, route)) route = [from, goal];
         if (Margin(route, threats) >= SafeMargin) return;
 
@@ -34,10 +36,12 @@ internal sealed class RoutePlanner(WalkableArea area)
         }
     }
 
+    // At the end of the way to something that stands solid, such as a counter to be used, it presses on into it.
     public Vector2 Heading(Vector3 from)
     {
         while (route.Count > 1 && Vector2.Distance(route[1].XZ(), from.XZ()) < 0.45f) route.RemoveAt(0);
-        return route.Count > 1 ? (route[1] - from).XZ().Normalized() : default;
+        if (route.Count > 1) return (route[1] - from).XZ().Normalized();
+        return route.Count == 1 && !area.Contains(target) && Vector2.Distance(route[0].XZ(), target.XZ()) < 2 ? (target - from).XZ().Normalized() : default;
     }
 
     private float Score(List<Vector3> way, Vector3 goal, Sighting[] threats) =>

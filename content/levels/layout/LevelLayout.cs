@@ -27,9 +27,8 @@ public sealed class LevelLayout
         var picker = new SpotPicker(plan, Obstacles, Windows);
         CrewmateSpawns = picker.PickSpawns();
         Tasks = picker.PickTasks(level.tasks, kind => SolidOf(kind) is not null);
-        Obstacle[] taskSolids = [.. Tasks.SelectMany(TaskSolids)];
-        Obstacles = [.. Obstacles, .. taskSolids];
-        picker.Avoid(taskSolids, MapWalkableArea());
+        TaskSolids = [.. Tasks.SelectMany(SolidsOf)];
+        picker.Avoid(TaskSolids, MapWalkableArea());
         CoinPoints = picker.PickCoinPoints();
         OrbPoints = picker.PickOrbPoints();
         Waypoints = picker.PickWaypoints();
@@ -42,7 +41,12 @@ public sealed class LevelLayout
 
     public WallRun[] Walls { get; }
     public PlacedProp[] Props { get; }
+
+    /// <summary>The scenery's: walls, props, sills and water.</summary>
     public Obstacle[] Obstacles { get; }
+
+    /// <summary>What the tasks are done on, which stands solid with them.</summary>
+    public Obstacle[] TaskSolids { get; }
 
     /// <summary>Each in the middle of its wall, facing across it.</summary>
     public Spot[] Windows { get; }
@@ -59,10 +63,10 @@ public sealed class LevelLayout
 
     public static IEnumerable<Vector3> CoinsAround(Vector3 point) => Cell.Sides.Select(side => point + side.Direction * CoinSpacing).Append(point);
 
-    public WalkableArea MapWalkableArea() => new([Bounds], Obstacles.Select(obstacle => obstacle.Footprint));
+    public WalkableArea MapWalkableArea() => new([Bounds], Obstacles.Concat(TaskSolids).Select(obstacle => obstacle.Footprint));
 
     // What a chore is done on stands where it stands, and nobody walks through a stove or a counter.
-    private static IEnumerable<Obstacle> TaskSolids(PlacedTask task) =>
+    private static IEnumerable<Obstacle> SolidsOf(PlacedTask task) =>
         SolidOf(task.Kind) is { } solid ? task.Uses.Select(use => Standing.Around(solid, use)) : [];
 
     private static Rect? SolidOf(string kind) => TaskKit.Kinds.FirstOrDefault(each => each.Name == kind)?.Solid;

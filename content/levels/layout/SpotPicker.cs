@@ -39,8 +39,7 @@ internal sealed class SpotPicker
         return spawns;
     }
 
-    // Things to use stand by the walls and out of the doorways; nothing starts under anyone's feet.
-    /// <summary>Also keeps the picks after this clear of these, such as what the tasks are done on.</summary>
+    /// <summary>Keeps the picks after this clear of these, such as what the tasks are done on, and on that area.</summary>
     public void Avoid(IEnumerable<Obstacle> solids, WalkableArea area)
     {
         added.AddRange(solids);
@@ -48,7 +47,8 @@ internal sealed class SpotPicker
         walkable = area;
     }
 
-    // A solid one never stands in a passage, which it would close.
+    // Things to use stand by the walls and out of the doorways; nothing starts under anyone's feet. A solid one never
+    // stands in a passage, which it would close.
     public PlacedTask[] PickTasks(TaskOrder[] orders, Func<string, bool> isSolid)
     {
         List<Vector3> items = [];

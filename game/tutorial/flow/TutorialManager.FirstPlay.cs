@@ -9,6 +9,7 @@ public sealed partial class TutorialManager
     private GameplaySession? session;
     private Action? onTransformationDialogueCloseCallback;
     private bool firstPlayLoseBeforeTransformation;
+    private bool pickedUpInThisRound;
 
     public FirstPlayStep FirstPlayTutorialInternalState
     {
@@ -28,6 +29,7 @@ public sealed partial class TutorialManager
     public void OnCrewmateRoundReseted(GameplaySession session, Action onTransformationDialogueClose)
     {
         (this.session, onTransformationDialogueCloseCallback) = (session, onTransformationDialogueClose);
+        pickedUpInThisRound = false;
         OnStateChange();
     }
 
@@ -36,6 +38,7 @@ public sealed partial class TutorialManager
     public void OnPlayerTransformation()
     {
         if (InternalState is not FirstPlayStep.MovementExplanation) return;
+        pickedUpInThisRound = true;
         session?.PauseTimer();
         NextStep();
     }
@@ -68,8 +71,11 @@ public sealed partial class TutorialManager
                 ShowCurrentRows(firstPlay);
                 break;
             case FirstPlayStep.GameMechanicExplanation:
+                // A retry starts here with nothing picked up, so it leaves out what speaks of having turned into it.
                 BlockPlayerInput = true;
-                ShowCurrentRows(firstPlay, OnTransformationDialogueClosed);
+                var rows = firstPlay.RowsOf(FirstPlayStep.GameMechanicExplanation).FindAll(row => pickedUpInThisRound || !row.whileTransformed);
+                if (rows.Count == 0) OnTransformationDialogueClosed();
+                else ShowDialogueRow(rows, OnTransformationDialogueClosed);
                 break;
             case FirstPlayStep.Lose when firstPlayLoseBeforeTransformation:
                 CloseInputTutorialPopup();

@@ -9,6 +9,9 @@ public abstract class BaseDialogueConfig
     /// <summary>Lifts the marked parts of the screen out of the shade while the row is up.</summary>
     public bool hijack;
 
+    /// <summary>Speaks of what the player has just turned into, so a retry, which starts with nothing picked up, leaves it out.</summary>
+    public bool whileTransformed;
+
     public string textOpenAnalytics = "";
     public string textCloseAnalytics = "";
 }

@@ -3,19 +3,28 @@ using Norvane.Duskhollow.Impostor;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tasks;
 using Norvane.Duskhollow.Tutorial;
+using static Norvane.Duskhollow.Session.GameplaySession;
 
 namespace Gloomrun.Tests.Tutorial;
 
-/// <summary>What the first round's lines speak of is on the screen while they are read, wherever the player starts.</summary>
+/// <summary>What the scripted rounds' lines speak of is on the screen while they are read, wherever the player starts.</summary>
 public class LineTests
 {
-    // A line, and what the screen shows while it is up if the line is true.
-    private static readonly (string Line, Func<TutorialPopup, bool> IsTrue)[] Lines =
+    // A line, the round that says it, and what the screen shows while it is up if the line is true.
+    private static readonly (string Line, int Round, Func<TutorialPopup, bool> IsTrue)[] Lines =
     [
-        ("See the golden arrow?", ArrowInSight),
-        ("hop to the next arrow", ArrowInSight),
-        ("will grow horns", _ => !World.FindAll<ImpostorCharacter>().Any()),
+        ("See the golden arrow?", 1, ArrowInSight),
+        ("Poof!", 1, _ => Round?.PlayerCrewmate?.transformer.IsTransformed == true),
+        ("hop to the next arrow", 1, ArrowInSight),
+        ("will grow horns", 1, _ => !World.FindAll<ImpostorCharacter>().Any()),
+        ("Time's up!", 1, _ => Round is { RemainingTime: <= 0 }),
+        ("dodge the horns", 1, _ => Round is { Impostors.Length: > 0 }),
+        ("Catch all four friends", 2, _ => Round?.crewmates.Length == 4),
+        ("Just run up to them", 2, _ => Round is { crewmates.Length: > 0 }),
+        ("Slippery lot!", 2, _ => Round is { crewmates.Length: > 0 }),
     ];
+
+    private static GameplaySession? Round => World.Find<GameplaySession>();
 
     // Each round shuffles the spawn points, so each seed and retry starts the player somewhere else.
     [Theory]
@@ -32,19 +41,7 @@ public class LineTests
     public void Each_line_shows_what_it_speaks_of(int seed)
     {
         using var host = new HeadlessHost(seed) { FrameSeconds = 1 / 30f };
-        var (read, untrue) = (new HashSet<string>(), new List<string>());
-        var newcomer = new Newcomer(host)
-        {
-            BeforeTap = _ =>
-            {
-                if (World.Find<TutorialPopup>() is not { SceneObject.ActiveInScene: true } popup) return;
-                foreach (var (line, isTrue) in Lines.Where(line => popup.text.Value.Contains(line.Line)))
-                {
-                    read.Add(line);
-                    if (!isTrue(popup)) untrue.Add($"{line} (the player at {World.Find<GameplaySession>()?.PlayerCrewmate?.SceneObject.Position})");
-                }
-            },
-        };
+        var (newcomer, read, untrue) = Reader(host);
         host.Boot();
 
         // Lost by time and then by a catch: the retries start at another shuffled point, and then at the respawn point.
@@ -59,7 +56,59 @@ public class LineTests
         newcomer.PlayUntil(() => World.Find<GameplaySession>() is { } round && round != lost && round.Impostors.Length > 0);
 
         Assert.Empty(untrue);
-        Assert.Equal(Lines.Select(line => line.Line).ToHashSet(), read);
+        Assert.Equal(Lines.Where(line => line.Round == 1).Select(line => line.Line).ToHashSet(), read);
+    }
+
+    // The retries of the paths that the test above does not take: the first round lost by time once the impostor is
+    // about, and the second lost by time and by the crew's chores.
+    [Theory]
+    [InlineData(1, EndCondition.TimeUp, "dodge the horns", "will grow horns")]
+    [InlineData(2, EndCondition.TimeUp, "Slippery lot!", "Just run up to them")]
+    [InlineData(2, EndCondition.QuestsCompleted, "Slippery lot!", "Just run up to them")]
+    public void Each_line_of_a_retry_shows_what_it_speaks_of(int round, EndCondition lostBy, string loss, string retry)
+    {
+        using var host = new HeadlessHost(1, preferences: round == 2 ? new LaterSave { TutorialState = 3, Level = 2 }.ToPreferences() : null)
+        {
+            FrameSeconds = 1 / 30f,
+        };
+        var (newcomer, read, untrue) = Reader(host);
+        host.Boot();
+        newcomer.PlayUntil(() => Round is { SessionActive: true } session && (round == 2 || session.Impostors.Length > 0));
+
+        // The crew does one more chore in the time that it leaves for its last.
+        var first = Round!;
+        (first.timeLimit, first.impostorModeTaskRequirement) = lostBy == EndCondition.TimeUp
+            ? (first.Timer.ElapsedSeconds + 2, 99)
+            : (first.Timer.ElapsedSeconds + first.gracePeriodDurationVariable.Value, first.taskManager.TasksCompleted + 1);
+        newcomer.Dawdles = true;
+        read.Clear();
+        newcomer.PlayUntil(() => read.Contains(loss));
+        newcomer.Dawdles = false;
+        Assert.Equal(lostBy == EndCondition.TimeUp, first.IsTimeOver);
+        read.Clear();
+        newcomer.PlayUntil(() => read.Contains(retry));
+        newcomer.PlayUntil(() => Round is { SessionActive: true } again && again != first);
+
+        Assert.Empty(untrue);
+    }
+
+    // Reads every line as the newcomer closes it, and notes each that is shown without what it speaks of.
+    private static (Newcomer, HashSet<string>, List<string>) Reader(HeadlessHost host)
+    {
+        var (read, untrue) = (new HashSet<string>(), new List<string>());
+        var newcomer = new Newcomer(host)
+        {
+            BeforeTap = _ =>
+            {
+                if (World.Find<TutorialPopup>() is not { SceneObject.ActiveInScene: true } popup) return;
+                foreach (var (line, _, isTrue) in Lines.Where(line => popup.text.Value.Contains(line.Line)))
+                {
+                    read.Add(line);
+                    if (!isTrue(popup)) untrue.Add($"{line} (the player at {Round?.PlayerCrewmate?.SceneObject.Position})");
+                }
+            },
+        };
+        return (newcomer, read, untrue);
     }
 
     // In view, and not behind the dialogue box.
