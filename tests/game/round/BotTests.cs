@@ -18,8 +18,9 @@ public sealed class BotTests : IDisposable
     [InlineData("Wood4")]
     public void Left_alone_the_crew_works_up_to_the_last_task_and_keeps_that_for_the_end(string level)
     {
-        // In a crowd, one of the strollers would stumble over its last item.
-        var session = new StagedRound(host, level, PlayerRole.Impostor, builder => (builder.crewmateCount, builder.session.timeLimit) = (2, 200))
+        // One bot alone: beside a second, one may be midway through its own task as the other closes its, and the rule
+        // lets that one finish, so the last task would fall early by timing alone.
+        var session = new StagedRound(host, level, PlayerRole.Impostor, builder => (builder.crewmateCount, builder.session.timeLimit) = (1, 200))
             .InPeace().Session;
 
         host.WaitUntil(() => session.TasksToComplete == 1, atMostSeconds: 90);

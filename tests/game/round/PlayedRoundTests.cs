@@ -19,7 +19,7 @@ public sealed class PlayedRoundTests : IDisposable
     [InlineData("Market1", PlayerRole.Crewmate, 9, EndCondition.CrewmatesCaught, "You got caught")]
     [InlineData("Market1", PlayerRole.Impostor, 0, EndCondition.CrewmatesCaught, "Caught Them All!")]
     [InlineData("Market1", PlayerRole.Impostor, 9, EndCondition.QuestsCompleted, "Tasks Complete…")]
-    [InlineData("Market1", PlayerRole.Impostor, 1, EndCondition.TimeUp, "Out of Time")]
+    [InlineData("Market2", PlayerRole.Impostor, 1, EndCondition.TimeUp, "Out of Time")]
     public void Playing_leads_to_each_ending(string level, PlayerRole role, int givesUpAt, EndCondition ending, string message)
     {
         // No way of playing is sure of its ending, so it has a few rounds to get there.
