@@ -38,6 +38,22 @@ public sealed class PlayedRoundTests : IDisposable
         }
     }
 
+    // What a chore is done on stands solid, so the way to it ends at its edge, and the player has to run on into it.
+    [Fact]
+    public void A_careful_crewmate_left_in_peace_gets_its_chores_done_on_every_level()
+    {
+        string[] scripted = ["Cottage1", "Cottage2"];
+        var levels = Assets.All<LevelDefinition>().Select(level => level.Name).Except(scripted).Order().ToArray();
+        var unfinished = levels.Where(level =>
+        {
+            if (World.Find<GameplaySession>() is not null) AfterRound.ReturnToMenu(host);
+            var session = new StagedRound(host, level, PlayerRole.Crewmate).InPeace().Session;
+            new CarefulPlayer(host).Play();
+            return session.Result!.endCondition != EndCondition.QuestsCompleted;
+        }).ToArray();
+        Assert.Empty(unfinished);
+    }
+
     [Theory]
     [InlineData("Accept", true)]
     [InlineData("No thanks", false)]
