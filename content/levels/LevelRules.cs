@@ -12,8 +12,8 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
     private const float OutOfSight = 12;
     private const int MostCharacters = 7;
 
-    // From a task item's middle to where a crewmate that is using it may stand.
-    private const float Reach = 1.25f;
+    // From a task item's middle to where a crewmate that is using it may stand: the crewmate's reach touches the item's.
+    private const float Reach = Crewmates.Reach + TaskMarker.Radius;
 
     private int faults;
 
@@ -43,6 +43,7 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         CheckSpawns();
         CheckTaskPlaces();
         CheckSolids();
+        CheckStandColliders();
         CheckSpots();
         InPlan(Layout.CoinPoints.Length >= 4, $"has room for only {Layout.CoinPoints.Length} sets of coins");
         InPlan(Layout.OrbPoints.Length >= 5, "has too little room for powerups");
@@ -162,7 +163,7 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         var points = spots.Select(spot => spot.Position).Concat(Layout.CoinPoints.SelectMany(point => LevelLayout.CoinsAround(point.Position)));
         Nowhere(points.Where(point => !area.Contains(point)).Select(Plan.CellAt), "holds something that nobody can walk to");
         var unreached = Layout.Tasks.SelectMany(task => task.Uses.Select(use => (task.Kind, use))).Where(pair => area.Nearest(pair.use.Position, Reach) is null);
-        foreach (var (kind, use) in unreached) InPlan(false, $"{kind} at {Plan.CellAt(use.Position)} cannot be reached");
+        foreach (var (kind, use) in unreached) InPlan(false, $"{kind.Name} at {Plan.CellAt(use.Position)} cannot be reached");
     }
 
     // What looks solid is solid: a prop, a thing strewn by a wall or what a task is done on takes floor of its size,
@@ -171,33 +172,41 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
     {
         foreach (var (sign, prop) in level.theme.Props.Where(entry => Layout.Props.Any(placed => placed.Prop == entry.Value)))
         {
-            var overhang = Standing.Footprint([prop.Mesh]) is { } foot ? Overhang(foot, prop.Size) : 0;
+            var overhang = Footing.Of([prop.Mesh]) is { } foot ? Overhang(foot.Local, prop.Size) : 0;
             InPlan(overhang <= ActorParts.BodyRadius, $"the prop '{sign}' stands {overhang:0.00} beyond its solid");
         }
         foreach (var (index, prop) in level.theme.Clutter.Concat(level.theme.IndoorClutter).Distinct().Index())
         {
             CheckUnderfoot($"clutter {index + 1} of {level.theme}", prop.Underfoot, [prop.Mesh], needed: true);
         }
-        foreach (var kind in TaskKit.Kinds.Where(kind => Layout.Tasks.Any(task => task.Kind == kind.Name)))
+        foreach (var kind in Layout.Tasks.Select(task => task.Kind).Distinct())
         {
-            foreach (var model in kind.Standing.Where(model => model.Underfoot))
+            foreach (var model in kind.Stand.Where(model => model.Underfoot))
             {
                 CheckUnderfoot($"what '{kind.Name}' is done on", underfoot: true, [model.Mesh], needed: false);
             }
-            var bare = Layout.Tasks.Where(task => task.Kind == kind.Name && kind.Solid is not null).SelectMany(task => task.Uses);
-            foreach (var use in bare.Where(use => SolidUnder(use) is null).Take(1))
-            {
-                InPlan(false, $"what '{kind.Name}' is done on at {Plan.CellAt(use.Position)} has no solid");
-            }
+            InPlan(level.gameMode != GameMode.TaskRush || kind.Footing is null,
+                $"what '{kind.Name}' is done on comes and goes with its wave, so in a rush it may take no floor");
+        }
+    }
+
+    // A body stops at a stand just where the bots' paths go round it. A rush's stands take no floor, as checked above,
+    // and its items are placed as the rush goes.
+    private void CheckStandColliders()
+    {
+        if (level.gameMode == GameMode.TaskRush) return;
+        foreach (var place in StandColliders.Mismatches(Layout.Tasks, Layout.TaskSolids).Take(1))
+        {
+            InPlan(false, $"what a task is done on at {Plan.CellAt(place.OnFloor())} stops a body where the bots do not go round it");
         }
     }
 
     // A thing left without a solid must say that one steps over it; and only a low one may say so.
     private void CheckUnderfoot(string what, bool underfoot, IEnumerable<Mesh> meshes, bool needed)
     {
-        var height = Standing.Height(meshes);
-        InPlan(!underfoot || height <= Standing.StepOver, $"{what} stands {height:0.00} high, too high to step over");
-        InPlan(underfoot || !needed || height <= Standing.FloorMark, $"{what} stands {height:0.00} high with no solid and is not underfoot");
+        var height = Footing.Height(meshes);
+        InPlan(!underfoot || height <= Footing.StepOver, $"{what} stands {height:0.00} high, too high to step over");
+        InPlan(underfoot || !needed || height <= Footing.FloorMark, $"{what} stands {height:0.00} high with no solid and is not underfoot");
     }
 
     private Obstacle? SolidUnder(Spot spot) =>
@@ -228,7 +237,7 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
         check.Require(
             level.gameMode == GameMode.TaskRush || mostHelp.All(help => help < level.taskRequirement),
             nameof(level.workingBots), "could win without the player");
-        foreach (var kind in level.tasks.Select(task => task.kind).Distinct().Where(kind => !TaskOrder.UsesOf.ContainsKey(kind)))
+        foreach (var kind in level.tasks.Select(task => task.kind).Distinct().Where(kind => TaskKit.Find(kind) is null || !TaskOrder.UsesOf.ContainsKey(kind)))
         {
             check.Require(false, field, $"'{kind}' is no kind of task");
         }
@@ -237,10 +246,10 @@ internal sealed class LevelRules(LevelDefinition level, ContentCheck check)
     private void CheckTaskPlaces()
     {
         const string field = nameof(level.tasks);
-        check.Require(Layout.Tasks.Length == level.tasks.Length, field, "one starts in a room that is full or missing");
-        foreach (var task in Layout.Tasks.Where(task => TaskOrder.UsesOf.ContainsKey(task.Kind)))
+        check.Require(Layout.Tasks.Length == level.tasks.Count(task => task.Kind is not null), field, "one starts in a room that is full or missing");
+        foreach (var task in Layout.Tasks.Where(task => TaskOrder.UsesOf.ContainsKey(task.Kind.Name)))
         {
-            check.Require(task.Uses.Length == TaskOrder.UsesOf[task.Kind], field, $"'{task.Kind}' ends in a room that is full or missing");
+            check.Require(task.Uses.Length == TaskOrder.UsesOf[task.Kind.Name], field, $"'{task.Kind.Name}' ends in a room that is full or missing");
         }
     }
 }

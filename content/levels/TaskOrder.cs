@@ -1,3 +1,5 @@
+using Gloomrun.Content.Round;
+
 namespace Gloomrun.Content.Levels;
 
 /// <summary>A task as a level asks for it: the room where it is picked up and the room where it is used.</summary>
@@ -17,4 +19,7 @@ public sealed class TaskOrder
     public required string kind;
     public required int from;
     public required int to;
+
+    /// <summary>The kind that <see cref="kind"/> names; null when there is none.</summary>
+    public TaskKind? Kind => TaskKit.Find(kind);
 }

@@ -6,7 +6,7 @@ namespace Gloomrun.Engine;
 /// </summary>
 public sealed partial class MeshBuilder
 {
-    private const int UsualSides = 12;
+    public const int UsualSides = 12;
 
     internal List<Vertex> Vertices { get; } = [];
     internal List<int> Indices { get; } = [];

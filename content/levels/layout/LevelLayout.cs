@@ -1,5 +1,3 @@
-using Gloomrun.Content.Round;
-
 namespace Gloomrun.Content.Levels;
 
 /// <summary>Where everything in a level is, worked out from its plan. The same plan always gives the same layout.</summary>
@@ -24,14 +22,7 @@ public sealed class LevelLayout
         ];
 
         ImpostorSpawn = new Spot(plan.Centre(plan.Find(LevelPlan.Impostor).FirstOrDefault()));
-        var picker = new SpotPicker(plan, Obstacles, Windows);
-        CrewmateSpawns = picker.PickSpawns();
-        Tasks = picker.PickTasks(level.tasks, kind => SolidOf(kind) is not null);
-        TaskSolids = [.. Tasks.SelectMany(SolidsOf)];
-        picker.Avoid(TaskSolids, MapWalkableArea());
-        CoinPoints = picker.PickCoinPoints();
-        OrbPoints = picker.PickOrbPoints();
-        Waypoints = picker.PickWaypoints();
+        (CrewmateSpawns, Tasks, TaskSolids, CoinPoints, OrbPoints, Waypoints) = SpotPicker.Share(plan, Bounds, Obstacles, Windows, level.tasks);
     }
 
     public LevelPlan Plan { get; }
@@ -63,13 +54,10 @@ public sealed class LevelLayout
 
     public static IEnumerable<Vector3> CoinsAround(Vector3 point) => Cell.Sides.Select(side => point + side.Direction * CoinSpacing).Append(point);
 
-    public WalkableArea MapWalkableArea() => new([Bounds], Obstacles.Concat(TaskSolids).Select(obstacle => obstacle.Footprint));
+    public WalkableArea MapWalkableArea() => WalkableAmong(Bounds, [.. Obstacles, .. TaskSolids]);
 
-    // What a chore is done on stands where it stands, and nobody walks through a stove or a counter.
-    private static IEnumerable<Obstacle> SolidsOf(PlacedTask task) =>
-        SolidOf(task.Kind) is { } solid ? task.Uses.Select(use => Standing.Around(solid, use)) : [];
-
-    private static Rect? SolidOf(string kind) => TaskKit.Kinds.FirstOrDefault(each => each.Name == kind)?.Solid;
+    internal static WalkableArea WalkableAmong(Rect bounds, IEnumerable<Obstacle> obstacles) =>
+        new([bounds], obstacles.Select(obstacle => obstacle.Footprint));
 
     private static Obstacle Sill(Spot window) => Obstacle.Around(
         window.Position, window.Yaw == 0 ? new(WindowWidth, WallRun.Thickness) : new(WallRun.Thickness, WindowWidth), blocksSight: false);

@@ -1,3 +1,5 @@
+using Gloomrun.Content.Round;
+
 namespace Gloomrun.Content.Levels;
 
 /// <summary>A place on the floor and the way it faces; a yaw of 180 faces the camera.</summary>
@@ -10,4 +12,4 @@ public readonly record struct Spot(Vector3 Position, float Yaw = 180)
     public static SceneObject Group(string name, IEnumerable<Spot> spots) => new(name) { spots.Select(spot => spot.ToObject("Point")) };
 }
 
-public sealed record PlacedTask(string Kind, Spot Start, Spot[] Uses);
+public sealed record PlacedTask(TaskKind Kind, Spot Start, Spot[] Uses);

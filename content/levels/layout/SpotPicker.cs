@@ -1,5 +1,8 @@
 namespace Gloomrun.Content.Levels;
 
+/// <summary>What a plan's open floor is shared out into.</summary>
+internal sealed record FloorShare(Spot[] CrewmateSpawns, PlacedTask[] Tasks, Obstacle[] TaskSolids, Spot[] CoinPoints, Spot[] OrbPoints, Spot[] Waypoints);
+
 /// <summary>Shares out a plan's open floor. Each pick keeps clear of the picks before it; with too little room it gives fewer.</summary>
 internal sealed class SpotPicker
 {
@@ -14,7 +17,23 @@ internal sealed class SpotPicker
     private readonly Place[] places;
     private readonly List<Vector3> taken = [];
 
-    public SpotPicker(LevelPlan plan, Obstacle[] obstacles, Spot[] windows)
+    // In the order of a round: who starts where, then what is fetched and used, then what is strewn about the rest,
+    // which keeps clear of the stands too.
+    public static FloorShare Share(LevelPlan plan, Rect bounds, Obstacle[] scenery, Spot[] windows, TaskOrder[] orders)
+    {
+        var picker = new SpotPicker(plan, scenery, windows);
+        var spawns = picker.PickSpawns();
+        var tasks = picker.PickTasks(orders);
+        Obstacle[] solids = [.. tasks.SelectMany(SolidsOf)];
+        picker.Avoid(solids, LevelLayout.WalkableAmong(bounds, [.. scenery, .. solids]));
+        return new FloorShare(spawns, tasks, solids, picker.PickCoinPoints(), picker.PickOrbPoints(), picker.PickWaypoints());
+    }
+
+    // What a chore is done on stands where it is used, and nobody walks through a stove or a counter.
+    private static IEnumerable<Obstacle> SolidsOf(PlacedTask task) =>
+        task.Kind.Footing is { } footing ? task.Uses.Select(footing.ObstacleAt) : [];
+
+    private SpotPicker(LevelPlan plan, Obstacle[] obstacles, Spot[] windows)
     {
         (this.plan, this.obstacles) = (plan, [.. obstacles]);
         var start = plan.Find(LevelPlan.Crew).FirstOrDefault();
@@ -32,15 +51,15 @@ internal sealed class SpotPicker
         taken.AddRange(plan.Find(LevelPlan.Impostor).Select(plan.Centre));
     }
 
-    public Spot[] PickSpawns()
+    private Spot[] PickSpawns()
     {
         var spawns = Pick(MostCrewmates, places, [], 2, (place, _) => -Vector3.Distance(place.At, gathering));
         taken.AddRange(spawns.Select(spawn => spawn.Position));
         return spawns;
     }
 
-    /// <summary>Keeps the picks after this clear of these, such as what the tasks are done on, and on that area.</summary>
-    public void Avoid(IEnumerable<Obstacle> solids, WalkableArea area)
+    // Keeps the picks after this clear of what the tasks are done on, and on the area that they leave.
+    private void Avoid(IEnumerable<Obstacle> solids, WalkableArea area)
     {
         added.AddRange(solids);
         obstacles.AddRange(added);
@@ -48,8 +67,8 @@ internal sealed class SpotPicker
     }
 
     // Things to use stand by the walls and out of the doorways; nothing starts under anyone's feet. A solid one never
-    // stands in a passage, which it would close.
-    public PlacedTask[] PickTasks(TaskOrder[] orders, Func<string, bool> isSolid)
+    // stands in a passage, which it would close. An order of no kind is left out, and the content check names it.
+    private PlacedTask[] PickTasks(TaskOrder[] orders)
     {
         List<Vector3> items = [];
         Spot[] InRoom(int room, int count, float fromSpawns, bool solid = false)
@@ -59,13 +78,14 @@ internal sealed class SpotPicker
             return Pick(count, open, items, TaskSpacing, (place, gap) => Math.Min(gap, 3.4f) * 0.5f - place.Clearance + Snugness(place.Cell));
         }
 
-        var starts = orders.Select(order => InRoom(order.from, 1, 2.1f)).ToArray();
-        var uses = orders.Select(order => InRoom(order.to, TaskOrder.UsesOf.GetValueOrDefault(order.kind), 1.4f, isSolid(order.kind))).ToArray();
+        var known = orders.Where(order => order.Kind is not null).Select(order => (Order: order, Kind: order.Kind!)).ToArray();
+        var starts = known.Select(pair => InRoom(pair.Order.from, 1, 2.1f)).ToArray();
+        var uses = known.Select(pair => InRoom(pair.Order.to, TaskOrder.UsesOf.GetValueOrDefault(pair.Order.kind), 1.4f, pair.Kind.Footing is not null)).ToArray();
         taken.AddRange(items);
-        return [.. orders.Select((order, i) => starts[i] is [var start] ? new PlacedTask(order.kind, start, uses[i]) : null).OfType<PlacedTask>()];
+        return [.. known.Select((pair, i) => starts[i] is [var start] ? new PlacedTask(pair.Kind, start, uses[i]) : null).OfType<PlacedTask>()];
     }
 
-    public Spot[] PickCoinPoints()
+    private Spot[] PickCoinPoints()
     {
         var roomy = places.Where(place => LevelLayout.CoinsAround(place.At).All(coin => Clearance(coin) > 0.6f && Gap(coin, taken) > 1.2f)).ToArray();
         var points = Pick(8, roomy, [], 4.2f, (place, gap) => Math.Min(gap, 9) + place.Clearance * 0.3f);
@@ -73,10 +93,10 @@ internal sealed class SpotPicker
         return points;
     }
 
-    public Spot[] PickOrbPoints() =>
+    private Spot[] PickOrbPoints() =>
         Pick(6, [.. places.Where(place => Gap(place.At, taken) > 1.4f && IsOpen(place))], [], 4, (_, gap) => Math.Min(gap, 11));
 
-    public Spot[] PickWaypoints() =>
+    private Spot[] PickWaypoints() =>
         Pick(14, [.. places.Where(place => place.Room != 0 && IsOpen(place))], [], 4, (place, gap) => Math.Min(gap, 7) + Math.Min(place.Clearance, 2) * 2);
 
     private static Spot[] Pick(int count, Place[] from, List<Vector3> others, float spacing, Func<Place, float, float> score)

@@ -1,7 +1,9 @@
+using Gloomrun.Content.Round;
+
 namespace Gloomrun.Content.Levels;
 
 /// <summary>A piece of scenery. It stands on the origin, faces +z and takes <paramref name="width"/> by <paramref name="depth"/> of floor.</summary>
-public sealed class Prop(float width, float depth, Action<MeshBuilder> shape)
+public sealed class Prop(float width, float depth, Action<MeshBuilder> shape) : Model(shape, MeshBuilder.UsualSides)
 {
     public Prop(float diameter, Action<MeshBuilder> shape) : this(diameter, diameter, shape) => IsRound = true;
 
@@ -9,13 +11,8 @@ public sealed class Prop(float width, float depth, Action<MeshBuilder> shape)
     public bool IsRound { get; }
     public int Columns => (int)MathF.Ceiling(Size.X / LevelPlan.CellSize);
     public int Rows => (int)MathF.Ceiling(Size.Y / LevelPlan.CellSize);
-    public Mesh Mesh => field ??= MeshBuilder.Build(shape);
     public bool BlocksSight => Size.Y >= 1 && Mesh.Max.Y >= 0.95f;
     public Lamp? Lamp { get; init; }
-
-    /// <summary>So small and low that one steps over it, as over a tuft or a pile of books: it takes no floor.</summary>
-    public bool Underfoot { get; init; }
-
     public MovingPart[] Moving { get; init; } = [];
 }
 

@@ -10,6 +10,9 @@ namespace Gloomrun.Content.Round;
 
 internal static class Crewmates
 {
+    /// <summary>How far round a crewmate an item is touched, beyond the item's own <see cref="TaskMarker.Radius"/>.</summary>
+    public const float Reach = 0.8f;
+
     public static SceneObject Player()
     {
         var view = CharacterViews.Crewmate();
@@ -89,7 +92,7 @@ internal static class Crewmates
         var crewmate = new CrewmateCharacter
         {
             visuals = view.Get<CharacterVisuals>(),
-            taskItemTriggerArea = new TaskItemTriggerArea { range = 0.8f, coneAngle = 180, obstacleMask = Layers.Walls },
+            taskItemTriggerArea = new TaskItemTriggerArea { range = Reach, coneAngle = 180, obstacleMask = Layers.Walls },
             transformer = new CharacterTransformer { baseModel = view, transformedVisuals = carrier, tombstone = tombstone, transitionTime = 0.35f },
         };
         legs.With(crewmate.transformer, crewmate).With(

@@ -15,7 +15,7 @@ internal static class Rush
         {
             targetTask = task,
             waveCount = placed.Length,
-            setupOptions = [.. placed.Select(wave => wave.Kind).Distinct().Select(TaskKit.Named).Select(Setup)],
+            setupOptions = [.. placed.Select(wave => wave.Kind).Distinct().Select(Setup)],
             startingPointsParent = Spot.Group("Starts", placed.Select(wave => wave.Start)),
             waveParents = Array.ConvertAll(placed, wave => Spot.Group("Wave", wave.Uses)),
         };

@@ -1,3 +1,4 @@
+using Gloomrun.Content.Levels;
 using Norvane.Duskhollow.Tasks;
 
 namespace Gloomrun.Content.Round;
@@ -15,7 +16,7 @@ public static class TargetItem
         var isGathered = kind is GatherTask;
         var model = (isGathered ? before! : look).Add(new TaskItemModel());
         var item = new TaskItem { model = model, stayAfterConsume = !isGathered };
-        var tree = new SceneObject(kind.Name) { item, look, Solid(kind) };
+        var tree = new SceneObject(kind.Name) { item, look, kind.Footing?.Collider() };
         if (isGathered)
         {
             before!.LocalPosition = kind.Spot;
@@ -37,11 +38,6 @@ public static class TargetItem
         };
         return TaskMarker.AddTo(tree, kind, Math.Max(kind.Spot.Y + 0.3f, (kind.Fixture ?? kind.Before)!.Mesh.Max.Y));
     }
-
-    // Turned and moved with the item, as the level's walkable area has it.
-    private static SceneObject? Solid(TaskKind kind) => kind.Solid is { } foot
-        ? new SceneObject("Solid") { LocalPosition = foot.Center.OnFloor() }.With(new BoxCollider(new(foot.Width, 2, foot.Height)) { Layer = Layers.Props })
-        : null;
 
     // A tool works from the side, where it hides nothing; a delivery shrinks into place.
     private static SceneObject LandingPlace(TaskKind kind) => kind is WorkTask work

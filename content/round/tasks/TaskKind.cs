@@ -1,3 +1,5 @@
+using Gloomrun.Content.Levels;
+
 namespace Gloomrun.Content.Round;
 
 /// <summary>A chore: the thing that a crewmate turns into, and the thing that it is taken to. Models face +z.</summary>
@@ -34,11 +36,11 @@ public abstract class TaskKind
     /// <summary>It gives light once it is done.</summary>
     public bool Shines { get; init; }
 
-    /// <summary>What stays where it is used, before and after; a gathered thing is carried off.</summary>
-    public IEnumerable<Model> Standing => new[] { Fixture, this is GatherTask ? null : Before, After }.OfType<Model>();
+    /// <summary>What it is done on: all that stays where it is used, before and after. A gathered thing is carried off.</summary>
+    public IEnumerable<Model> Stand => new[] { Fixture, this is GatherTask ? null : Before, After }.OfType<Model>();
 
-    /// <summary>The floor that the thing used takes, which nobody walks through; null when it takes none.</summary>
-    public Rect? Solid => field ??= Levels.Standing.Footprint(Standing.Where(model => !model.Underfoot).Select(model => model.Mesh));
+    /// <summary>The floor that its stand takes, which nobody walks through; null when it takes none.</summary>
+    public Footing? Footing => field ??= Levels.Footing.Of(Stand.Where(model => !model.Underfoot).Select(model => model.Mesh));
 }
 
 public enum Gesture { Pour, Swish, Reach }

@@ -12,12 +12,13 @@ public static class TaskKit
         .. DeckTasks.All, .. ObservatoryTasks.All, .. BakeryTasks.All,
     ];
 
-    public static TaskKind Named(string name) =>
-        Kinds.FirstOrDefault(kind => kind.Name == name) ?? throw new KeyNotFoundException($"There is no task named '{name}'.");
+    public static TaskKind? Find(string name) => Kinds.FirstOrDefault(kind => kind.Name == name);
+
+    public static TaskKind Named(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no task named '{name}'.");
 
     public static SceneObject Build(PlacedTask placed)
     {
-        var kind = Named(placed.Kind);
+        var kind = placed.Kind;
         var carried = Place(CarriedItem.Build(kind), placed.Start);
         var targets = Array.ConvertAll(placed.Uses, spot => Place(TargetItem.Build(kind), spot));
         var task = new Task

@@ -5,6 +5,9 @@ namespace Gloomrun.Content.Round;
 /// <summary>What leads the player to an item: a white outline, a ring on the floor, an arrow above, and a pin from afar.</summary>
 internal static class TaskMarker
 {
+    /// <summary>Of the item's own trigger, which a crewmate's reach touches.</summary>
+    public const float Radius = 0.5f;
+
     private static readonly Model Ring = new(mesh =>
     {
         mesh.Disc(0.95f, Color.White with { A = 0.35f }, 24);
@@ -27,7 +30,7 @@ internal static class TaskMarker
         var taskItem = item.Get<TaskItem>();
         taskItem.AwaitingEvent += () => marker.Rotation = Quaternion.Identity;
         return item.With(marker).With(
-            new SphereCollider(0.5f) { IsTrigger = true, Layer = Layers.Items },
+            new SphereCollider(Radius) { IsTrigger = true, Layer = Layers.Items },
             new TaskItemTargetedEffect { toggles = [marker] },
             new TaskItemPinTrigger(),
             new PinPicture(TaskPictures.Of(kind, taskItem.grabWhenUsed)));
