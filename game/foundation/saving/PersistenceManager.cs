@@ -84,7 +84,7 @@ public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, Per
         foreach (var (key, value) in Preferences.Current.Entries.ToArray())
         {
             if (entries.FirstOrDefault(entry => entry.Matches(key)) is { } entry) entry.Mend(key);
-            else if (value is string { Length: > LargeEntry } text) Log.Warning($"The stored {Quoted(key)} is not the game's and holds {text.Length:N0} characters; it is left as it is.");
+            else if (value is string { Length: > LargeEntry } text) Log.Warning($"The stored {Quoted(key)} is unknown and holds {text.Length:N0} characters; it is left as it is.");
         }
     }
 
