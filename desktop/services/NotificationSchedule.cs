@@ -8,7 +8,8 @@ namespace Gloomrun.Desktop;
 /// </summary>
 public sealed class NotificationSchedule : INotificationService
 {
-    private const string Key = "desktop.notifications";
+    /// <summary>Kept beside the game's entries, which leaves it to the desktop.</summary>
+    public const string Key = "desktop.notifications";
 
     private readonly Preferences preferences;
     private readonly TimeProvider clock;

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Gloomrun.Content.Bedrooms;
+using Gloomrun.Desktop;
 using Norvane.Basics.TutorialSystem;
 using Norvane.Duskhollow.Boot;
 using Norvane.Duskhollow.Bedroom;
@@ -78,9 +79,12 @@ public class SaveContentCheckTests
     [Fact]
     public void Every_saved_key_is_declared_once_to_the_store_which_mends_it_at_start()
     {
+        // The desktop's own, which it mends before the game starts, are none of the game's.
+        string[] hostKeys = [NotificationSchedule.Key];
         var mistakes = ContentCheckTests.SavedKeys.Select(key => (Key: key, Count: StoredEntries.All.Count(entry => entry.Matches(key))))
-            .Where(found => found.Count != 1)
-            .Select(found => $"\"{found.Key}\" is declared {found.Count} times in StoredEntries.All: declare it once, with the value its owner starts from");
+            .Where(found => found.Count != (hostKeys.Contains(found.Key) ? 0 : 1))
+            .Select(found => $"\"{found.Key}\" is declared {found.Count} times in StoredEntries.All: declare it once, with the value its owner "
+                + "starts from, or not at all when the desktop keeps it");
         Assert.Empty(mistakes);
     }
 

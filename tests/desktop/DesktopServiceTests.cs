@@ -11,16 +11,19 @@ public class DesktopServiceTests
 {
     private const string Date = "Date: Wed, 01 Jan 2031 10:00:00 GMT\r\n";
 
-    // Every answer that is no usable date ends as one that never comes: a line within the timeout, and the game offline.
+    // Any reply's date is the server's clock, a redirect's too, which is not followed. Every answer that is no usable
+    // date ends as one that never comes: a line within the timeout, and the game offline.
     [Theory]
     [InlineData("HTTP/1.1 404 Not Found\r\n" + Date + "\r\n", "2031-01-01 10:00:00Z")]
     [InlineData("HTTP/1.1 200 OK\r\n\r\n", "The time server sent no date.")]
     [InlineData("HTTP/1.1 200 OK\r\nDate: soon\r\n\r\n", "The time server sent no date.")]
     [InlineData("HTTP/1.1 200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT\r\n\r\n", "The time server sent a date that cannot be right (9999-12-31 23:59:59Z).")]
     [InlineData("HTTP/1.1 200 OK\r\nDate: Thu, 01 Jan 1970 00:00:00 GMT\r\n\r\n", "The time server sent a date that cannot be right (1970-01-01 00:00:00Z).")]
-    [InlineData("HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\n" + Date + "Content-Length: 0\r\n\r\n", "The time server sent a redirect (302), which the game does not follow.")]
-    [InlineData("HTTP/1.1 301 Moved Permanently\r\nLocation: /\r\n" + Date + "Content-Length: 0\r\n\r\n", "The time server sent a redirect (301), which the game does not follow.")]
-    [InlineData("HTTP/1.1 307 Temporary Redirect\r\nLocation: http://127.0.0.1:1/\r\nContent-Length: 0\r\n\r\n", "The time server sent a redirect (307), which the game does not follow.")]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\n" + Date + "Content-Length: 0\r\n\r\n", "2031-01-01 10:00:00Z")]
+    [InlineData("HTTP/1.1 301 Moved Permanently\r\nLocation: /\r\n" + Date + "Content-Length: 0\r\n\r\n", "2031-01-01 10:00:00Z")]
+    [InlineData("HTTP/1.1 304 Not Modified\r\n" + Date + "\r\n", "2031-01-01 10:00:00Z")]
+    [InlineData("HTTP/1.1 500 Internal Server Error\r\n" + Date + "Content-Length: 0\r\n\r\n", "2031-01-01 10:00:00Z")]
+    [InlineData("HTTP/1.1 307 Temporary Redirect\r\nLocation: http://127.0.0.1:1/\r\nContent-Length: 0\r\n\r\n", "The time server sent a redirect (307) with no date, and the game does not follow it.")]
     [InlineData("garbage\r\n\r\n", "The time server could not be reached (InvalidResponse).")]
     [InlineData("slow", "The time server did not answer in time.")]
     [InlineData("hangs", "The time server did not answer in time.")]

@@ -13,7 +13,7 @@ public class ImpossibleTimeTests
 {
     [Theory]
     [InlineData("200 OK\r\nDate: Fri, 31 Dec 9999 23:59:59 GMT", "The time server sent a date that cannot be right")]
-    [InlineData("302 Found\r\nLocation: file:///etc/passwd\r\nDate: Wed, 01 Jan 2031 10:00:00 GMT", "The time server sent a redirect (302)")]
+    [InlineData("307 Temporary Redirect\r\nLocation: file:///etc/passwd", "The time server sent a redirect (307) with no date")]
     public void A_server_that_sends_no_usable_date_counts_as_no_server_and_changes_nothing_stored(string answer, string complaint)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);

@@ -4,6 +4,7 @@ using Norvane.Common;
 using Norvane.Duskhollow.Ads;
 using Norvane.Duskhollow.Bedroom;
 using Norvane.Duskhollow.Customization;
+using Norvane.Duskhollow.Haptics;
 using Norvane.Duskhollow.Notifications;
 using Norvane.Duskhollow.Powerups;
 using Norvane.Duskhollow.PrizePacks;
@@ -17,6 +18,7 @@ namespace Norvane.Duskhollow.Boot;
 /// <summary>
 /// Every entry that the game stores, each with the value its owner starts from, so that the store mends them all at
 /// start and no key of the file is taken for a type by its name. An owner's ranges apply when it loads its record.
+/// What the program around the game keeps beside them, it mends itself before the game starts.
 /// </summary>
 public static class StoredEntries
 {
@@ -37,17 +39,15 @@ public static class StoredEntries
         Record<QuestsProgress.State>(),
         Record<TutorialManager.TutorialExtraState>(),
         Record<WorldStateManager.SaveData>(),
-        Record(TutorialManager.StateKey, TutorialManager.TutorialStates.MainMenu),
-        Record(AudioManager.sfxActivePersistenceKey, (true, 0)),
-        Record(AudioManager.musicActivePersistenceKey, (true, 0)),
-        Record(SettingsMenu.vibrationActivePersistenceKey, (true, 0)),
-        Record(RateUsPopup.SaveKey, false),
+        Record(TutorialManager.StateKey, TutorialManager.StateAtFirst),
+        Record(AudioManager.sfxActivePersistenceKey, AudioManager.SwitchAtFirst),
+        Record(AudioManager.musicActivePersistenceKey, AudioManager.SwitchAtFirst),
+        Record(DeviceVibration.SettingKey, DeviceVibration.SettingAtFirst),
+        Record(RateUsPopup.SaveKey, RateUsPopup.AcceptedAtFirst),
         Record<Dictionary<string, FurnitureType>>(BedroomProgress.BoughtKeyFormat, []),
         Integer(BedroomProgress.SpentKeyFormat),
         Integer(BedroomScene.MusicKey),
         Text(BedroomStarAdButton.LastAdKey, BedroomStarAdButton.IsTime),
         Text(BedroomStarAdButton.PulledBackKey, BedroomStarAdButton.IsTime),
-        // The desktop's list of reminders, which it reads and mends before the game starts.
-        Host("desktop.notifications"),
     ];
 }

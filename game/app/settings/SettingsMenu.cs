@@ -6,8 +6,6 @@ namespace Norvane.Duskhollow;
 
 public sealed class SettingsMenu : Component
 {
-    public const string vibrationActivePersistenceKey = "vibrationActive";
-
     public required Toggle musicToggle;
     public required Toggle sfxToggle;
     public required Toggle vibrationToggle;
@@ -15,8 +13,6 @@ public sealed class SettingsMenu : Component
     public required Button privacyPolicyButton;
     public required Button adPrivacyButton;
     public required Button privacyButton;
-
-    private bool _vibrationState = true;
 
     protected override void OnStart()
     {
@@ -28,10 +24,9 @@ public sealed class SettingsMenu : Component
         adPrivacyButton.Clicked += OnAdPrivacyButton;
         privacyButton.Clicked += OnPrivacyButton;
 
-        (_vibrationState, _) = PersistenceManager.Instance.Load(vibrationActivePersistenceKey, (_vibrationState, 0));
         musicToggle.IsOn = AudioManager.Instance.MusicActive;
         sfxToggle.IsOn = AudioManager.Instance.SfxActive;
-        vibrationToggle.IsOn = _vibrationState;
+        vibrationToggle.IsOn = PersistenceManager.Instance.Load(DeviceVibration.SettingKey, DeviceVibration.SettingAtFirst).Item1;
     }
 
     private static void OnMusicToggle(bool active) => AudioManager.Instance.MusicActive = active;
@@ -40,7 +35,7 @@ public sealed class SettingsMenu : Component
 
     private static void OnVibrationToggle(bool active)
     {
-        PersistenceManager.Instance.Store(vibrationActivePersistenceKey, (active, 0));
+        PersistenceManager.Instance.Store(DeviceVibration.SettingKey, (active, 0));
         DeviceVibration.Instance.CheckVibration();
     }
 

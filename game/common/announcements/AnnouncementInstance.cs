@@ -43,7 +43,7 @@ public sealed class AnnouncementInstance(AnnouncementAsset asset, AnnouncementIn
     {
         if (!asset.HasDuration || string.IsNullOrEmpty(saveData.firstTriggerTime)) return;
         var timer = durationTimer = UnbiasedTimeCooldown.FromTimeString(saveData.firstTriggerTime, asset.totalHoursDuration);
-        timer.StartPulledBack += () => saveData.firstTriggerTime = StoredTime.Write(timer.LastResetTime);
+        timer.StartMoved += () => saveData.firstTriggerTime = StoredTime.Write(timer.LastResetTime);
     }
 
     private void OnPostFired() => asset.postFiredFlag?.Raise();

@@ -3,21 +3,19 @@ namespace Norvane.Common.Security;
 /// <summary>
 /// A cooldown on the trusted clock. Without trusted time it is never over, and the longest span remains.
 /// A start after the trusted now is moved to now, so no wait is longer than the cooldown, and back to where it was
-/// when the clock reaches it again (<see cref="StoredTime.PullBack"/>).
+/// when the clock reaches it again (<see cref="StoredMoment.PulledBack"/>).
 /// </summary>
 public sealed class UnbiasedTimeCooldown : ICooldownTimer
 {
     private readonly UnbiasedTime unbiasedTimeChecker = UnbiasedTime.Instance;
     private readonly TimeSpan cooldownDuration;
-    private DateTime lastResetTime;
-    private DateTime pulledBackFrom;
+    private StoredMoment start;
 
-    public UnbiasedTimeCooldown(DateTime cooldownStart, TimeSpan cooldownDuration, DateTime pulledBackFrom = default)
+    public UnbiasedTimeCooldown(StoredMoment start, TimeSpan cooldownDuration)
     {
-        lastResetTime = cooldownStart;
-        this.pulledBackFrom = pulledBackFrom;
+        this.start = start;
         this.cooldownDuration = cooldownDuration;
-        Log.Info($"cooldown last trigger : {cooldownStart:u}");
+        Log.Info($"cooldown last trigger : {start}");
     }
 
     /// <summary>Seconds that replace the duration of every cooldown while set.</summary>
@@ -27,13 +25,14 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
         set => Run.Current.Shared<DebugOverride>().seconds = value;
     }
 
-    /// <summary>Raised when the start or <see cref="PulledBackFrom"/> has moved with the clock, for the owner to store them again.</summary>
-    public event Action? StartPulledBack;
+    /// <summary>
+    /// Raised when the clock has moved the start, back or forth, or let go of where it stood before, for the owner to
+    /// store <see cref="Start"/> again.
+    /// </summary>
+    public event Action? StartMoved;
 
-    public DateTime LastResetTime => lastResetTime;
-
-    /// <summary>Where the start stood before a clock behind it pulled it back; <see cref="StoredTime.Never"/> if it has not.</summary>
-    public DateTime PulledBackFrom => pulledBackFrom;
+    public StoredMoment Start => start;
+    public DateTime LastResetTime => start.At;
     public TimeSpan CooldownDuration => DebugCooldownOverride is { } seconds ? TimeSpan.FromSeconds(seconds) : cooldownDuration;
     public DateTime CooldownEnd => LastResetTime + CooldownDuration;
     public TimeSpan RemainingTime => TryGetRemainingTime(out var remaining) ? remaining : TimeSpan.MaxValue;
@@ -50,26 +49,14 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
         }
     }
 
-    public static UnbiasedTimeCooldown FromTime(DateTime cooldownStart, TimeSpan cooldown, DateTime pulledBackFrom = default) =>
-        new(cooldownStart, cooldown, pulledBackFrom);
-
-    public static UnbiasedTimeCooldown FromTimeString(string? timeString, TimeSpan cooldown, string? pulledBackFrom = null) =>
-        new(StoredTime.Read(timeString), cooldown, StoredTime.Read(pulledBackFrom));
-
-    public static UnbiasedTimeCooldown FromTimeString(string? timeString, float cooldownHours, string? pulledBackFrom = null) =>
-        FromTimeString(timeString, TimeSpan.FromHours(cooldownHours), pulledBackFrom);
-
-    public static string ToTimeString(UnbiasedTimeCooldown cooldown)
-    {
-        var text = StoredTime.Write(cooldown.LastResetTime);
-        Log.Info($"storing as {text}");
-        return text;
-    }
+    /// <summary>A cooldown whose start is stored alone, with nothing pulled back beside it.</summary>
+    public static UnbiasedTimeCooldown FromTimeString(string? timeString, float cooldownHours) =>
+        new(StoredMoment.Of(StoredTime.Read(timeString)), TimeSpan.FromHours(cooldownHours));
 
     public void ResetCooldown()
     {
-        (lastResetTime, pulledBackFrom) = (unbiasedTimeChecker.UTCNow, StoredTime.Never);
-        Log.Info($"cooldown last trigger Reset : {lastResetTime:u}");
+        start = StoredMoment.Of(unbiasedTimeChecker.UTCNow);
+        Log.Info($"cooldown last trigger Reset : {start}");
     }
 
     public bool TryGetRemainingTime(out TimeSpan remainingTime)
@@ -93,7 +80,12 @@ public sealed class UnbiasedTimeCooldown : ICooldownTimer
 
     private TimeSpan RemainingAt(DateTime now)
     {
-        if (StoredTime.PullBack(ref lastResetTime, ref pulledBackFrom, now)) StartPulledBack?.Invoke();
+        var moved = start.PulledBack(now);
+        if (moved != start)
+        {
+            start = moved;
+            StartMoved?.Invoke();
+        }
         return CooldownEnd - now;
     }
 

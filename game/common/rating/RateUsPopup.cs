@@ -6,12 +6,15 @@ public sealed class RateUsPopup : Popup
 {
     public const string SaveKey = "rateUsMessage";
 
+    /// <summary>What is stored before the player first answers: not accepted.</summary>
+    public const bool AcceptedAtFirst = false;
+
     private bool justClicked;
 
     /// <summary>The store page has opened, or there is none to open here. One that cannot be opened closes the prompt.</summary>
     public event Action? StoreOpened;
 
-    public static bool WasAccepted => PersistenceManager.Instance.Load(SaveKey, false);
+    public static bool WasAccepted => PersistenceManager.Instance.Load(SaveKey, AcceptedAtFirst);
 
     public void Rate()
     {

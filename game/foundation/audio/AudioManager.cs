@@ -6,8 +6,11 @@ public sealed partial class AudioManager : ComponentSingleton<AudioManager>
     public const string sfxActivePersistenceKey = "sfxActive";
     public const string musicActivePersistenceKey = "musicActive";
 
-    private bool _sfxActive = true;
-    private bool _musicActive = true;
+    /// <summary>Either switch as it is stored before the player touches it: on. The number is unused.</summary>
+    public static readonly (bool, int) SwitchAtFirst = (true, 0);
+
+    private bool _sfxActive = SwitchAtFirst.Item1;
+    private bool _musicActive = SwitchAtFirst.Item1;
     private AudioManagerSettings settings = null!;
     private SceneObject activePlayersParent = null!;
 
@@ -51,8 +54,8 @@ public sealed partial class AudioManager : ComponentSingleton<AudioManager>
 
     protected override void Init()
     {
-        (_sfxActive, _) = PersistenceManager.Instance.Load(sfxActivePersistenceKey, (_sfxActive, 0));
-        (_musicActive, _) = PersistenceManager.Instance.Load(musicActivePersistenceKey, (_musicActive, 0));
+        (_sfxActive, _) = PersistenceManager.Instance.Load(sfxActivePersistenceKey, SwitchAtFirst);
+        (_musicActive, _) = PersistenceManager.Instance.Load(musicActivePersistenceKey, SwitchAtFirst);
         settings = AudioManagerSettings.Instance;
         activePlayersParent = new SceneObject("[Sound Effect Players]").Spawn(SceneObject);
         sfxCheckTimer.Restart();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Norvane.Basics.Persistence;
 
 /// <summary>Keeps one JSON text for each key in the preferences. A record's default key is its full type name.</summary>
@@ -5,6 +7,9 @@ public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, Per
 {
     /// <summary>Far more than any record of the game holds, and enough to slow every write.</summary>
     public const int LargeEntry = 1 << 20;
+
+    // Enough to tell any key of the game, short enough for one line.
+    private const int QuotedLength = 200;
 
     private bool disableLoading;
     private bool disableStoring;
@@ -55,13 +60,13 @@ public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, Per
         }
         catch (Exception problem) when (SaveJson.IsUnreadable(problem))
         {
-            warn($"The stored \"{id}\" cannot be mended and is left as it is: {problem.Message}");
+            warn($"The stored {Quoted(id)} cannot be mended and is left as it is: {problem.Message}");
             return defaultValue;
         }
         if (mended.Count == 0) return value;
 
         preferences.MarkRepaired();
-        warn($"The stored \"{id}\" is mended: {string.Join("; ", mended)}.");
+        warn($"The stored {Quoted(id)} is mended: {string.Join("; ", mended)}.");
         if (!store) return value;
         if (value is not null) preferences.SetString(id, SaveJson.Write(value));
         else preferences.Delete(id);
@@ -85,6 +90,23 @@ public sealed class PersistenceManager : ConfigSingleton<PersistenceConfigs, Per
 
     protected override void OnInit() => disableLoading = PersistenceConfigs.CheckDisable();
 
-    /// <summary>A stored text as a line of the log shows it: quoted, and cut when long.</summary>
-    public static string Quoted(string? text) => text?.Length > 80 ? $"\"{text[..80]}…\"" : $"\"{text}\"";
+    /// <summary>
+    /// A stored text as a line of the log shows it: quoted, cut when long, and with every control character written
+    /// out, so that no key or id can break the line or forge one of its own.
+    /// </summary>
+    public static string Quoted(string? text)
+    {
+        text ??= "";
+        var shown = text.Length > QuotedLength ? text[..(char.IsHighSurrogate(text[QuotedLength - 1]) ? QuotedLength - 1 : QuotedLength)] : text;
+        var quoted = new StringBuilder(shown.Length + 3).Append('"');
+        foreach (var c in shown)
+        {
+            if (c == '\n') quoted.Append(@"\n");
+            else if (c == '\r') quoted.Append(@"\r");
+            else if (c == '\t') quoted.Append(@"\t");
+            else if (c < ' ' || c == '\x7f') quoted.Append($"\\u{(int)c:X4}");
+            else quoted.Append(c);
+        }
+        return quoted.Append(shown.Length < text.Length ? "…\"" : "\"").ToString();
+    }
 }

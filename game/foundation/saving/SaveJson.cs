@@ -219,7 +219,9 @@ public static class SaveJson
         return copy;
     }
 
-    private static string Shown(string path) => path.Length == 0 ? "the value" : path.TrimStart('/').Replace('/', '.');
+    // A table's entries are named by the save itself, so a name that is not a plain word is quoted, as keys are.
+    private static string Shown(string path) => path.Length == 0 ? "the value"
+        : string.Join('.', path.TrimStart('/').Split('/').Select(name => name.All(c => char.IsAsciiLetterOrDigit(c) || c == '_') ? name : PersistenceManager.Quoted(name)));
 
     private static T Read<T>(string text, JsonSerializerOptions options)
     {

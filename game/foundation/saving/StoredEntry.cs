@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Norvane.Basics.Persistence;
 
 /// <summary>
@@ -8,17 +6,14 @@ namespace Norvane.Basics.Persistence;
 /// </summary>
 public sealed class StoredEntry
 {
-    private readonly Regex pattern;
+    // The literal text between the holes; a key with no hole has one piece.
+    private readonly string[] pieces;
 
     private StoredEntry(string key, Action<string> mend)
     {
-        Key = key;
+        pieces = Pieces(key);
         Mend = mend;
-        var parts = Regex.Split(key, @"\{\d*\}");
-        pattern = new Regex($"^{string.Join(".+", parts.Select(Regex.Escape))}$", RegexOptions.CultureInvariant | RegexOptions.NonBacktracking);
     }
-
-    public string Key { get; }
 
     /// <summary>Mends the entry under the key it is given, one that <see cref="Matches"/>.</summary>
     public Action<string> Mend { get; }
@@ -33,7 +28,7 @@ public sealed class StoredEntry
     public static StoredEntry Integer(string key) => new(key, id =>
     {
         var preferences = Preferences.Current;
-        if (preferences.MendInteger(id)) Log.Warning($"The stored \"{id}\" is no number and {(preferences.Has(id) ? "comes from the backup" : "counts as never stored")}.");
+        if (preferences.MendInteger(id)) Log.Warning($"The stored {PersistenceManager.Quoted(id)} is no number and {(preferences.Has(id) ? "comes from the backup" : "counts as never stored")}.");
     });
 
     /// <summary>A text that must read as <paramref name="reads"/> says: one that does not is taken from the backup, or else emptied.</summary>
@@ -43,13 +38,46 @@ public sealed class StoredEntry
         if (reads(preferences.GetString(id))) return;
         var copy = preferences.Backup.GetValueOrDefault(id) as string;
         var found = reads(copy);
-        Log.Warning($"The stored \"{id}\" does not read and {(found ? "comes from the backup" : "counts as never stored")}.");
+        Log.Warning($"The stored {PersistenceManager.Quoted(id)} does not read and {(found ? "comes from the backup" : "counts as never stored")}.");
         preferences.MarkRepaired();
         preferences.SetString(id, found ? copy! : "");
     });
 
-    /// <summary>Kept by the program around the game, which reads and mends it before the game starts.</summary>
-    public static StoredEntry Host(string key) => new(key, _ => { });
+    /// <summary>
+    /// Whether the key is this one, each hole taking one character or more. The pieces are found from the left, each
+    /// as early as it can be: that leaves the most room for the rest, so no later choice can do better.
+    /// </summary>
+    public bool Matches(string key)
+    {
+        if (pieces.Length == 1) return key == pieces[0];
+        if (!key.StartsWith(pieces[0], StringComparison.Ordinal)) return false;
+        var at = pieces[0].Length;
+        foreach (var piece in pieces.AsSpan(1, pieces.Length - 2))
+        {
+            if (at >= key.Length) return false;
+            var found = key.IndexOf(piece, at + 1, StringComparison.Ordinal);
+            if (found < 0) return false;
+            at = found + piece.Length;
+        }
+        var last = pieces[^1];
+        return key.Length - last.Length > at && key.EndsWith(last, StringComparison.Ordinal);
+    }
 
-    public bool Matches(string key) => pattern.IsMatch(key);
+    // A hole is {} or { and digits }; any other brace is plain text.
+    private static string[] Pieces(string key)
+    {
+        var pieces = new List<string>();
+        var start = 0;
+        for (var open = key.IndexOf('{'); open >= 0; open = key.IndexOf('{', open + 1))
+        {
+            var close = open + 1;
+            while (close < key.Length && char.IsDigit(key[close])) close++;
+            if (close == key.Length || key[close] != '}') continue;
+            pieces.Add(key[start..open]);
+            start = close + 1;
+            open = close;
+        }
+        pieces.Add(key[start..]);
+        return [.. pieces];
+    }
 }

@@ -8,10 +8,9 @@ namespace Norvane.Duskhollow.Progress;
 public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, DailyChallengeProgress.Setup setup)
 {
     private readonly DateTime startingDate = new DateTime(setup.startingYear, setup.startingMonth, setup.startingDay).FakePstToUtc();
-    private DateTime lastClaimed = StoredTime.Read(state.lastClaimedChallengeDate);
-    private DateTime lastClaimedPulledBackFrom = StoredTime.Read(state.lastClaimedChallengePulledBackFrom);
+    private StoredMoment lastClaimed = StoredMoment.Read(state.lastClaimedChallengeDate, state.lastClaimedChallengePulledBackFrom);
 
-    public int lastClaimedIndex => DayIndex(lastClaimed);
+    public int lastClaimedIndex => DayIndex(lastClaimed.At);
 
     public bool HasChallengeReward => UnbiasedTime.Instance.TryGetValidTime(out var now) && DayIndex(ClaimedBy(now)) < DayIndex(now);
 
@@ -31,7 +30,7 @@ public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, D
     public void TryCollectChallenge(Action<bool>? callback) => UnbiasedTime.Instance.TryGetValidTime(time =>
     {
         var claimed = time is not null && HasChallengeReward;
-        if (claimed) Keep(time!.Value, StoredTime.Never);
+        if (claimed) Keep(StoredMoment.Of(time!.Value));
         callback?.Invoke(claimed);
     });
 
@@ -40,15 +39,15 @@ public sealed class DailyChallengeProgress(DailyChallengeProgress.State state, D
     // A claim on a day still to come counts as today's, or no reward would come until that day.
     private DateTime ClaimedBy(DateTime now)
     {
-        if (StoredTime.PullBack(ref lastClaimed, ref lastClaimedPulledBackFrom, now)) Keep(lastClaimed, lastClaimedPulledBackFrom);
-        return lastClaimed;
+        var moved = lastClaimed.PulledBack(now);
+        if (moved != lastClaimed) Keep(moved);
+        return lastClaimed.At;
     }
 
-    private void Keep(DateTime claimed, DateTime pulledBackFrom)
+    private void Keep(StoredMoment claimed)
     {
-        (lastClaimed, lastClaimedPulledBackFrom) = (claimed, pulledBackFrom);
-        state.lastClaimedChallengeDate = StoredTime.Write(claimed);
-        state.lastClaimedChallengePulledBackFrom = StoredTime.Write(pulledBackFrom);
+        lastClaimed = claimed;
+        (state.lastClaimedChallengeDate, state.lastClaimedChallengePulledBackFrom) = claimed.Write();
     }
 
     private int DayIndex(DateTime time) => (time - startingDate).Days;

@@ -47,8 +47,7 @@ public sealed class DailyRewardManager : ComponentSingleton<DailyRewardManager>
 
     public void Save()
     {
-        saveData.rewardCooldownStart = UnbiasedTimeCooldown.ToTimeString(DailyRewardCooldown);
-        saveData.rewardCooldownPulledBackFrom = StoredTime.Write(DailyRewardCooldown.PulledBackFrom);
+        (saveData.rewardCooldownStart, saveData.rewardCooldownPulledBackFrom) = DailyRewardCooldown.Start.Write();
         creditPending = false;
         PersistenceManager.Instance.Store(saveData);
     }
@@ -56,12 +55,13 @@ public sealed class DailyRewardManager : ComponentSingleton<DailyRewardManager>
     protected override void Init()
     {
         saveData = PersistenceManager.Instance.Load<SaveData>() ?? saveData;
-        DailyRewardCooldown = UnbiasedTimeCooldown.FromTimeString(saveData.rewardCooldownStart, rewardCooldown, saveData.rewardCooldownPulledBackFrom);
-        DailyRewardCooldown.StartPulledBack += OnStartPulledBack;
+        var start = StoredMoment.Read(saveData.rewardCooldownStart, saveData.rewardCooldownPulledBackFrom);
+        DailyRewardCooldown = new UnbiasedTimeCooldown(start, TimeSpan.FromHours(rewardCooldown));
+        DailyRewardCooldown.StartMoved += OnStartMoved;
     }
 
     // Only a stored start is stored again: a reset whose prize is not yet credited stays in memory, as above.
-    private void OnStartPulledBack()
+    private void OnStartMoved()
     {
         if (!creditPending) Save();
     }

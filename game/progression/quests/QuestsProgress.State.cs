@@ -1,3 +1,4 @@
+using System.Globalization;
 using Norvane.Common.Security;
 using static Norvane.Duskhollow.Quests.QuestInstance;
 
@@ -13,8 +14,8 @@ public sealed partial class QuestsProgress
 
     public void UpdateSave()
     {
-        state.lastRefreshDate = FileTime(lastRefresh);
-        state.lastRefreshPulledBackFrom = FileTime(lastRefreshPulledBackFrom);
+        var (at, pulledBackFrom) = lastRefresh.Write();
+        (state.lastRefreshDate, state.lastRefreshPulledBackFrom) = (Number(at), Number(pulledBackFrom));
         state.questStates = [.. activeQuests.Select(quest => quest.GetSaveData())];
         state.dailyCompletionQuest = dailyCompletionQuest.GetSaveData();
     }
@@ -23,17 +24,17 @@ public sealed partial class QuestsProgress
     {
         // With no quests to show, waiting for the stored day to end would leave the list empty until tomorrow.
         LoadQuests();
-        lastRefresh = activeQuests.Length > 0 ? StoredTime.Read(state.lastRefreshDate) : StoredTime.Never;
-        lastRefreshPulledBackFrom = activeQuests.Length > 0 ? FromFileTime(state.lastRefreshPulledBackFrom) : StoredTime.Never;
+        lastRefresh = activeQuests.Length > 0 ? StoredMoment.Read(Text(state.lastRefreshDate), Text(state.lastRefreshPulledBackFrom)) : StoredMoment.Never;
 
         SetDailyCompletionQuest(state.dailyCompletionQuest is { } bonus ? Repaired(bonus) : null);
         StoredNumber.KeepWithin(ref state.completedDays,
             completedToday ? 1 : 0, setup.dailyCompletionMax - (completedToday ? 0 : 1), "bonus day");
     }
 
-    private static long FileTime(DateTime time) => time == StoredTime.Never ? 0 : time.ToFileTimeUtc();
+    // The draw's times are stored as the numbers that the texts of a stored time spell, with 0 for never.
+    private static string Text(long time) => time == 0 ? "" : time.ToString(CultureInfo.InvariantCulture);
 
-    private static DateTime FromFileTime(long time) => time == 0 ? StoredTime.Never : StoredTime.Read(time);
+    private static long Number(string text) => text.Length == 0 ? 0 : long.Parse(text, CultureInfo.InvariantCulture);
 
     private void LoadQuests()
     {
@@ -61,7 +62,7 @@ public sealed partial class QuestsProgress
     private static SaveData Repaired(SaveData record)
     {
         if (Enum.IsDefined(record.difficulty) && Enum.IsDefined(record.status) && record.uncappedProgress >= 0) return record;
-        Log.Warning($"The stored quest {record.assetId} holds impossible values and starts afresh.");
+        Log.Warning($"The stored quest {PersistenceManager.Quoted(record.assetId)} holds impossible values and starts afresh.");
         return new SaveData { assetId = record.assetId, hasRerolled = record.hasRerolled };
     }
 

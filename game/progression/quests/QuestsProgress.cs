@@ -12,8 +12,7 @@ public sealed partial class QuestsProgress
     private readonly Setup setup;
     private readonly List<QuestDefinitionAsset> questPool;
     private QuestInstance[] activeQuests = [];
-    private DateTime lastRefresh;
-    private DateTime lastRefreshPulledBackFrom;
+    private StoredMoment lastRefresh;
 
     public QuestsProgress(State state, Setup setup, IEnumerable<QuestDefinitionAsset> questPool)
     {
@@ -46,8 +45,8 @@ public sealed partial class QuestsProgress
     {
         get
         {
-            var inDay = lastRefresh.UtcToFakePst();
-            return lastRefresh - new TimeSpan(inDay.Hour, inDay.Minute, inDay.Second) + TimeSpan.FromHours(24);
+            var inDay = lastRefresh.At.UtcToFakePst();
+            return lastRefresh.At - new TimeSpan(inDay.Hour, inDay.Minute, inDay.Second) + TimeSpan.FromHours(24);
         }
     }
 
@@ -67,7 +66,7 @@ public sealed partial class QuestsProgress
     public void SetupTutorialQuests()
     {
         GenerateNewQuestSet();
-        (lastRefresh, lastRefreshPulledBackFrom) = (UnbiasedTime.Instance.UTCNow, StoredTime.Never);
+        lastRefresh = StoredMoment.Of(UnbiasedTime.Instance.UTCNow);
         var gift = BuildNewRegularQuest(setup.tutorialQuest, DifficultyLevel.Easy, isReroll: true);
         gift.CompleteInstantly();
         setup.tutorialQuest.progressVariable.Value = gift.Requirement;
@@ -85,13 +84,13 @@ public sealed partial class QuestsProgress
         if (time is { } now)
         {
             // A set drawn on a day still to come is today's, or it would stay until that day.
-            StoredTime.PullBack(ref lastRefresh, ref lastRefreshPulledBackFrom, now);
-            if (now.IsALaterPstDayThan(lastRefresh))
+            lastRefresh = lastRefresh.PulledBack(now);
+            if (now.IsALaterPstDayThan(lastRefresh.At))
             {
                 SetupTomorrowsNotifications();
                 ReportQuestAnalytics();
                 GenerateNewQuestSet();
-                (lastRefresh, lastRefreshPulledBackFrom) = (UnbiasedTime.Instance.UTCNow, StoredTime.Never);
+                lastRefresh = StoredMoment.Of(UnbiasedTime.Instance.UTCNow);
             }
         }
         callback?.Invoke();

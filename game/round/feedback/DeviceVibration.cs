@@ -5,12 +5,15 @@ public sealed class DeviceVibration : ComponentSingleton<DeviceVibration>
 {
     public const string SettingKey = "vibrationActive";
 
+    /// <summary>The setting as it is stored before the player touches it: on. The number is unused.</summary>
+    public static readonly (bool, int) SettingAtFirst = (true, 0);
+
     private bool vibrationEnabled;
 
     public override bool KeepBetweenScenes => true;
 
     /// <summary>Reads the setting again.</summary>
-    public void CheckVibration() => vibrationEnabled = PersistenceManager.Instance.Load(SettingKey, (true, 0)).Item1;
+    public void CheckVibration() => vibrationEnabled = PersistenceManager.Instance.Load(SettingKey, SettingAtFirst).Item1;
 
     public void Vibrate(int milliseconds)
     {

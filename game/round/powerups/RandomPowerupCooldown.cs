@@ -23,15 +23,16 @@ public sealed class RandomPowerupCooldown : ComponentSingleton<RandomPowerupCool
     protected override void Init()
     {
         var stored = PersistenceManager.Instance.Load<RandomPowerupSaveData>();
-        PowerupRewardCooldown = UnbiasedTimeCooldown.FromTimeString(stored?.rewardCooldownStart, rewardCooldown, stored?.rewardCooldownPulledBackFrom);
-        PowerupRewardCooldown.StartPulledBack += Save;
+        var start = StoredMoment.Read(stored?.rewardCooldownStart, stored?.rewardCooldownPulledBackFrom);
+        PowerupRewardCooldown = new UnbiasedTimeCooldown(start, rewardCooldown);
+        PowerupRewardCooldown.StartMoved += Save;
     }
 
-    private void Save() => PersistenceManager.Instance.Store(new RandomPowerupSaveData
+    private void Save()
     {
-        rewardCooldownStart = UnbiasedTimeCooldown.ToTimeString(PowerupRewardCooldown),
-        rewardCooldownPulledBackFrom = StoredTime.Write(PowerupRewardCooldown.PulledBackFrom),
-    });
+        var (start, pulledBackFrom) = PowerupRewardCooldown.Start.Write();
+        PersistenceManager.Instance.Store(new RandomPowerupSaveData { rewardCooldownStart = start, rewardCooldownPulledBackFrom = pulledBackFrom });
+    }
 }
 
 public sealed class RandomPowerupSaveData

@@ -6,14 +6,17 @@ namespace Norvane.Duskhollow.Tutorial;
 public sealed partial class TutorialManager
 {
     public const string StateKey = "tutorialState";
+
+    /// <summary>Where a player starts who has stored no tutorial, and one whose stored tutorial is none.</summary>
+    public const TutorialStates StateAtFirst = TutorialStates.MainMenu;
     public const string TutorialExtraStateName = "Norvane.Duskhollow.Tutorial.TutorialManager+TutorialExtraState";
 
     private TutorialExtraState extraFlagsState = null!;
 
     protected override void OnInit()
     {
-        var stored = PersistenceManager.Instance.Load(StateKey, TutorialStates.MainMenu);
-        if (!Enum.IsDefined(stored)) stored = TutorialStates.MainMenu;
+        var stored = PersistenceManager.Instance.Load(StateKey, StateAtFirst);
+        if (!Enum.IsDefined(stored)) stored = StateAtFirst;
         Log.Info("Name: " + typeof(TutorialExtraState).FullName);
         extraFlagsState = PersistenceManager.Instance.Load<TutorialExtraState>(TutorialExtraStateName) ?? new TutorialExtraState();
 

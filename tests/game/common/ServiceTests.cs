@@ -56,7 +56,7 @@ public sealed class ServiceTests : IDisposable
     {
         var cooldown = UnbiasedTimeCooldown.FromTimeString(text, cooldownHours: 8);
         host.WaitUntil(() => cooldown.IsUp);
-        Assert.Equal("", UnbiasedTimeCooldown.ToTimeString(cooldown));
+        Assert.Equal("", cooldown.Start.Write().At);
     }
 
     [Theory]

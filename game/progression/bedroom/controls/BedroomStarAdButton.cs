@@ -24,8 +24,7 @@ public sealed class BedroomStarAdButton : Component
     private readonly Countdown countdown = new();
     private UnbiasedTimeCooldown cooldownTimer = null!;
 
-    private static DateTime lastAdServed => StoredTime.Read(Preferences.Current.GetString(LastAdKey));
-    private static DateTime lastAdPulledBackFrom => StoredTime.Read(Preferences.Current.GetString(PulledBackKey));
+    private static StoredMoment lastAdServed => StoredMoment.Read(Preferences.Current.GetString(LastAdKey), Preferences.Current.GetString(PulledBackKey));
 
     private static bool IsOnline => ConnectivityManager.Instance.IsDeviceOnline;
 
@@ -44,8 +43,8 @@ public sealed class BedroomStarAdButton : Component
     protected override void OnStart()
     {
         button.Clicked += WatchAD;
-        cooldownTimer = UnbiasedTimeCooldown.FromTime(lastAdServed, Cooldown, lastAdPulledBackFrom);
-        cooldownTimer.StartPulledBack += Store;
+        cooldownTimer = new UnbiasedTimeCooldown(lastAdServed, Cooldown);
+        cooldownTimer.StartMoved += Store;
     }
 
     protected override void OnUpdate()
@@ -57,8 +56,9 @@ public sealed class BedroomStarAdButton : Component
 
     private void Store()
     {
-        Preferences.Current.SetString(LastAdKey, StoredTime.Write(cooldownTimer.LastResetTime));
-        Preferences.Current.SetString(PulledBackKey, StoredTime.Write(cooldownTimer.PulledBackFrom));
+        var (at, pulledBackFrom) = cooldownTimer.Start.Write();
+        Preferences.Current.SetString(LastAdKey, at);
+        Preferences.Current.SetString(PulledBackKey, pulledBackFrom);
     }
 
     private void Show(string text, bool locked)
