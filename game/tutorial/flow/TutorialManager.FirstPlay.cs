@@ -71,9 +71,9 @@ public sealed partial class TutorialManager
                 ShowCurrentRows(firstPlay);
                 break;
             case FirstPlayStep.GameMechanicExplanation:
-                // A retry starts here with nothing picked up, so it leaves out what speaks of having turned into it.
+                // A retry starts here with nothing picked up, so it leaves out what speaks of the first pickup.
                 BlockPlayerInput = true;
-                var rows = firstPlay.RowsOf(FirstPlayStep.GameMechanicExplanation).FindAll(row => pickedUpInThisRound || !row.whileTransformed);
+                var rows = firstPlay.RowsOf(FirstPlayStep.GameMechanicExplanation).FindAll(row => pickedUpInThisRound || !row.afterPickup);
                 if (rows.Count == 0) OnTransformationDialogueClosed();
                 else ShowDialogueRow(rows, OnTransformationDialogueClosed);
                 break;

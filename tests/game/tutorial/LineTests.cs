@@ -1,4 +1,6 @@
 using Gloomrun.Content.Round;
+using Norvane.Duskhollow;
+using Norvane.Duskhollow.Crewmate;
 using Norvane.Duskhollow.Impostor;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tasks;
@@ -13,15 +15,23 @@ public class LineTests
     // A line, the round that says it, and what the screen shows while it is up if the line is true.
     private static readonly (string Line, int Round, Func<TutorialPopup, bool> IsTrue)[] Lines =
     [
+        ("Just two little chores", 1, _ => Round is { TaskRequirement: 2 }),
         ("See the golden arrow?", 1, ArrowInSight),
         ("Poof!", 1, _ => Round?.PlayerCrewmate?.transformer.IsTransformed == true),
         ("hop to the next arrow", 1, ArrowInSight),
-        ("will grow horns", 1, _ => !World.FindAll<ImpostorCharacter>().Any()),
+
+        // Foretold to one who has played alone so far; a retry brings the horns at once.
+        ("will grow horns", 1, _ => !World.FindAll<ImpostorCharacter>().Any() && Round?.PlayerCrewmate?.transformer.IsTransformed == true),
+        ("red cone", 1, _ => Round is { SessionActive: true, PlayerCrewmate.IsAlive: true }),
         ("Time's up!", 1, _ => Round is { RemainingTime: <= 0 }),
         ("dodge the horns", 1, _ => Round is { Impostors.Length: > 0 }),
+        ("Look at those horns", 2, _ => Round is { Impostors: [{ IsPlayer: true }], PlayerCrewmate: null }),
         ("Catch all four friends", 2, _ => Round?.crewmates.Length == 4),
-        ("Just run up to them", 2, _ => Round is { crewmates.Length: > 0 }),
-        ("Slippery lot!", 2, _ => Round is { crewmates.Length: > 0 }),
+        ("Just run up to them", 2, _ => Round is { Impostors: [{ IsPlayer: true } me] } round
+            && round.crewmates.All(friend => friend.IsAlive && CanRun(me, friend))),
+
+        // The round is lost with friends still about.
+        ("Slippery lot!", 2, _ => Round is { SessionActive: false, HasBegun: true } round && round.crewmates.Any(friend => friend.IsAlive)),
     ];
 
     private static GameplaySession? Round => World.Find<GameplaySession>();
@@ -62,7 +72,7 @@ public class LineTests
     // The retries of the paths that the test above does not take: the first round lost by time once the impostor is
     // about, and the second lost by time and by the crew's chores.
     [Theory]
-    [InlineData(1, EndCondition.TimeUp, "dodge the horns", "will grow horns")]
+    [InlineData(1, EndCondition.TimeUp, "dodge the horns", "red cone")]
     [InlineData(2, EndCondition.TimeUp, "Slippery lot!", "Just run up to them")]
     [InlineData(2, EndCondition.QuestsCompleted, "Slippery lot!", "Just run up to them")]
     public void Each_line_of_a_retry_shows_what_it_speaks_of(int round, EndCondition lostBy, string loss, string retry)
@@ -104,12 +114,16 @@ public class LineTests
                 foreach (var (line, _, isTrue) in Lines.Where(line => popup.text.Value.Contains(line.Line)))
                 {
                     read.Add(line);
-                    if (!isTrue(popup)) untrue.Add($"{line} (the player at {Round?.PlayerCrewmate?.SceneObject.Position})");
+                    var player = World.FindAll<RoundCharacter>().FirstOrDefault(character => character.IsPlayer);
+                    if (!isTrue(popup)) untrue.Add($"{line} (the player at {player?.SceneObject.Position})");
                 }
             },
         };
         return (newcomer, read, untrue);
     }
+
+    private static bool CanRun(ImpostorCharacter from, CrewmateCharacter to) =>
+        WalkableArea.Current.FindPath(from.SceneObject.Position, to.SceneObject.Position, []);
 
     // In view, and not behind the dialogue box.
     private static bool ArrowInSight(TutorialPopup popup)
