@@ -6,7 +6,6 @@ namespace Norvane.Duskhollow.Tutorial;
 // The round as a crewmate. The player is alone until they have picked something up.
 public sealed partial class TutorialManager
 {
-    private GameplaySession? session;
     private Action? onTransformationDialogueCloseCallback;
     private bool firstPlayLoseBeforeTransformation;
     private bool pickedUpInThisRound;

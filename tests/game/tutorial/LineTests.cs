@@ -1,3 +1,4 @@
+using Gloomrun.Content;
 using Gloomrun.Content.Round;
 using Norvane.Duskhollow;
 using Norvane.Duskhollow.Crewmate;
@@ -100,6 +101,61 @@ public class LineTests
         newcomer.PlayUntil(() => Round is { SessionActive: true } again && again != first);
 
         Assert.Empty(untrue);
+    }
+
+    // A tutorial button of the debug panel, pressed while a line is up: before the round has begun, while it is held for
+    // a line, once it is lost, and on the retry.
+    [Theory]
+    [InlineData(1, false, "Just two little chores", "Skip scripts")]
+    [InlineData(1, false, "See the golden arrow", "Skip scripts")]
+    [InlineData(1, false, "Poof!", "Skip scripts")]
+    [InlineData(1, true, "Never mind!", "Skip scripts")]
+    [InlineData(1, true, "red cone", "Skip scripts")]
+    [InlineData(2, false, "Look at those horns", "Skip scripts")]
+    [InlineData(2, false, "Just run up to them", "Skip scripts")]
+    [InlineData(2, true, "Slippery lot!", "Skip scripts")]
+    [InlineData(1, false, "Just two little chores", "Jump tutorial", "OK")]
+    [InlineData(1, false, "Poof!", "Jump tutorial", "OK")]
+    [InlineData(1, true, "red cone", "Jump tutorial", "Skip")]
+    [InlineData(2, false, "Catch all four friends", "Jump tutorial", "OK")]
+    [InlineData(2, true, "Slippery lot!", "Jump tutorial", "OK")]
+    public void No_debug_button_pressed_during_a_line_leaves_the_round_stopped(
+        int round, bool lost, string line, string button, string? choice = null)
+    {
+        using var host = new HeadlessHost(1, preferences: round == 2 ? new LaterSave { TutorialState = 3, Level = 2 }.ToPreferences() : null)
+        {
+            FrameSeconds = 1 / 30f,
+        };
+        host.Device.IsDebug = true;
+        var newcomer = new Newcomer(host);
+        host.Boot();
+        if (lost)
+        {
+            newcomer.PlayTo(round == 1 ? "FirstPlay.GameMechanicExplanation" : "SecondPlay.MovementExplanation");
+            newcomer.Dawdles = true;
+            newcomer.PlayTo(round == 1 ? "FirstPlay.Lose" : "SecondPlay.Lose");
+            newcomer.Dawdles = false;
+        }
+        newcomer.PlayUntil(() => World.Find<TutorialPopup>() is { SceneObject.ActiveInScene: true } popup && popup.text.Value.Contains(line));
+        var held = Round!;
+
+        host.Player.Tap("Debug");
+        host.Player.Tap(button);
+        host.Player.Tap(choice ?? "Done");
+
+        // A lost round is played again, as its line would have it.
+        var isOver = held is { SessionActive: false, HasBegun: true };
+        newcomer.PlayUntil(() => Round is { SessionActive: true } now && (now != held || !isOver) && !Variables.Flag("tutorialTalking").IsUp);
+        // As in any round, Escape finds nothing to close.
+        host.Player.PressEscape();
+        var (me, session) = (World.FindAll<RoundCharacter>().Single(character => character.IsPlayer).SceneObject, Round!);
+        var (from, left) = (me.Position, session.RemainingTime);
+        host.Run.Input.HardwareStick = Vector2.UnitX;
+        host.Wait(1);
+        host.Run.Input.HardwareStick = default;
+
+        Assert.True(Vector3.Distance(from, me.Position) > 1, $"The player stood still at {from}.\n{host.Player.DescribeScreen()}");
+        Assert.InRange(left - session.RemainingTime, 0.9f, 1.1f);
     }
 
     // Reads every line as the newcomer closes it, and notes each that is shown without what it speaks of.
