@@ -94,7 +94,8 @@ public sealed class Newcomer(HeadlessHost host)
 
     private Target? Choose()
     {
-        var buttons = Array.FindAll(host.Player.Tappable, target => target.Object.Find<Control>() is not null);
+        // A player's build has no debug tab; one built for trying things out is left alone.
+        var buttons = Array.FindAll(host.Player.Tappable, target => target.Object.Find<Control>() is not null && !target.IsCalled("Debug"));
         if (buttons is [var only] && (only.IsCalled("Continue") || World.Find<RoleSelectionPopup>() is null)) return only;
         string[] ways = [.. PowerupErrand(), .. WaysOn];
         return ways.Select(way => Array.Find(buttons, button => button.IsCalled(way))).FirstOrDefault(button => button is not null);

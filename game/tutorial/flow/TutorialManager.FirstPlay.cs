@@ -6,7 +6,6 @@ namespace Norvane.Duskhollow.Tutorial;
 // The round as a crewmate. The player is alone until they have picked something up.
 public sealed partial class TutorialManager
 {
-    private GameplaySession? session;
     private Action? onTransformationDialogueCloseCallback;
     private bool firstPlayLoseBeforeTransformation;
     private bool pickedUpInThisRound;
@@ -71,9 +70,9 @@ public sealed partial class TutorialManager
                 ShowCurrentRows(firstPlay);
                 break;
             case FirstPlayStep.GameMechanicExplanation:
-                // A retry starts here with nothing picked up, so it leaves out what speaks of having turned into it.
+                // A retry starts here with nothing picked up, so it leaves out what speaks of the first pickup.
                 BlockPlayerInput = true;
-                var rows = firstPlay.RowsOf(FirstPlayStep.GameMechanicExplanation).FindAll(row => pickedUpInThisRound || !row.whileTransformed);
+                var rows = firstPlay.RowsOf(FirstPlayStep.GameMechanicExplanation).FindAll(row => pickedUpInThisRound || !row.afterPickup);
                 if (rows.Count == 0) OnTransformationDialogueClosed();
                 else ShowDialogueRow(rows, OnTransformationDialogueClosed);
                 break;

@@ -71,6 +71,7 @@ public sealed partial class TutorialManager
     /// <summary>Lets go of all that the interrupted step holds, or its pointer and dialogue would stay for good.</summary>
     private void JumpTo(TutorialStates state)
     {
+        var (othersHeldBack, lost) = (BlockPlayerInput, InternalState is FirstPlayStep.Lose or SecondPlayStep.Lose);
         foreach (var checker in stateCheckers.Values) checker.Value = null;
         popupInstance.OrNull()?.Dismiss();
         inputTutorialPopup.OrNull()?.CloseOnce();
@@ -78,6 +79,7 @@ public sealed partial class TutorialManager
         BlockPlayerInput = false;
         SetGlobalState(state);
         OnAnyStateChange();
+        LetRoundGoOn(othersHeldBack, lost);
     }
 
     private void CheckBedroomUnlock()

@@ -12,8 +12,8 @@ public sealed partial class TutorialManager
         set => configs.secondPlayTutorialAsset.Value = value;
     }
 
-    public void SaveImpostorRoundCallbacks(Action<PlayerRole> prepare, Action<PlayerRole> begin) =>
-        (prepareRoundCallback, beginRoundCallback) = (prepare, begin);
+    public void SaveImpostorRoundCallbacks(GameplaySession session, Action<PlayerRole> prepare, Action<PlayerRole> begin) =>
+        (this.session, prepareRoundCallback, beginRoundCallback) = (session, prepare, begin);
 
     public void OnImpostorRoundStart(PlayerRole role) => StartRound(role);
 

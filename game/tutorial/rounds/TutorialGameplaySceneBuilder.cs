@@ -104,7 +104,7 @@ public sealed class TutorialGameplaySceneBuilder : SceneBuilderBase
 
     private void StartSecondRound(TutorialManager tutorial)
     {
-        tutorial.SaveImpostorRoundCallbacks(Prepare, Begin);
+        tutorial.SaveImpostorRoundCallbacks(session, Prepare, Begin);
         var isRetry = tutorial.SecondPlayTutorialInternalState == SecondPlayStep.ObjectiveUIExplanation;
         if (isRetry) tutorial.OnImpostorRoundStart(PlayerRole.Impostor);
         else DrawRole(PlayerRole.Impostor, tutorial.OnImpostorRoundStart);

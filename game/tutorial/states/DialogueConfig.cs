@@ -9,8 +9,11 @@ public abstract class BaseDialogueConfig
     /// <summary>Lifts the marked parts of the screen out of the shade while the row is up.</summary>
     public bool hijack;
 
-    /// <summary>Speaks of what the player has just turned into, so a retry, which starts with nothing picked up, leaves it out.</summary>
-    public bool whileTransformed;
+    /// <summary>
+    /// Speaks of the first pickup of the round or of what it brings on. A retry starts with nothing picked up and brings
+    /// everyone at once, so it leaves the row out.
+    /// </summary>
+    public bool afterPickup;
 
     public string textOpenAnalytics = "";
     public string textCloseAnalytics = "";

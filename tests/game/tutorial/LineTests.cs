@@ -1,4 +1,7 @@
+using Gloomrun.Content;
 using Gloomrun.Content.Round;
+using Norvane.Duskhollow;
+using Norvane.Duskhollow.Crewmate;
 using Norvane.Duskhollow.Impostor;
 using Norvane.Duskhollow.Session;
 using Norvane.Duskhollow.Tasks;
@@ -13,15 +16,23 @@ public class LineTests
     // A line, the round that says it, and what the screen shows while it is up if the line is true.
     private static readonly (string Line, int Round, Func<TutorialPopup, bool> IsTrue)[] Lines =
     [
+        ("Just two little chores", 1, _ => Round is { TaskRequirement: 2 }),
         ("See the golden arrow?", 1, ArrowInSight),
         ("Poof!", 1, _ => Round?.PlayerCrewmate?.transformer.IsTransformed == true),
         ("hop to the next arrow", 1, ArrowInSight),
-        ("will grow horns", 1, _ => !World.FindAll<ImpostorCharacter>().Any()),
+
+        // Foretold to one who has played alone so far; a retry brings the horns at once.
+        ("will grow horns", 1, _ => !World.FindAll<ImpostorCharacter>().Any() && Round?.PlayerCrewmate?.transformer.IsTransformed == true),
+        ("red cone", 1, _ => Round is { SessionActive: true, PlayerCrewmate.IsAlive: true }),
         ("Time's up!", 1, _ => Round is { RemainingTime: <= 0 }),
         ("dodge the horns", 1, _ => Round is { Impostors.Length: > 0 }),
+        ("Look at those horns", 2, _ => Round is { Impostors: [{ IsPlayer: true }], PlayerCrewmate: null }),
         ("Catch all four friends", 2, _ => Round?.crewmates.Length == 4),
-        ("Just run up to them", 2, _ => Round is { crewmates.Length: > 0 }),
-        ("Slippery lot!", 2, _ => Round is { crewmates.Length: > 0 }),
+        ("Just run up to them", 2, _ => Round is { Impostors: [{ IsPlayer: true } me] } round
+            && round.crewmates.All(friend => friend.IsAlive && CanRun(me, friend))),
+
+        // The round is lost with friends still about.
+        ("Slippery lot!", 2, _ => Round is { SessionActive: false, HasBegun: true } round && round.crewmates.Any(friend => friend.IsAlive)),
     ];
 
     private static GameplaySession? Round => World.Find<GameplaySession>();
@@ -62,7 +73,7 @@ public class LineTests
     // The retries of the paths that the test above does not take: the first round lost by time once the impostor is
     // about, and the second lost by time and by the crew's chores.
     [Theory]
-    [InlineData(1, EndCondition.TimeUp, "dodge the horns", "will grow horns")]
+    [InlineData(1, EndCondition.TimeUp, "dodge the horns", "red cone")]
     [InlineData(2, EndCondition.TimeUp, "Slippery lot!", "Just run up to them")]
     [InlineData(2, EndCondition.QuestsCompleted, "Slippery lot!", "Just run up to them")]
     public void Each_line_of_a_retry_shows_what_it_speaks_of(int round, EndCondition lostBy, string loss, string retry)
@@ -92,6 +103,61 @@ public class LineTests
         Assert.Empty(untrue);
     }
 
+    // A tutorial button of the debug panel, pressed while a line is up: before the round has begun, while it is held for
+    // a line, once it is lost, and on the retry.
+    [Theory]
+    [InlineData(1, false, "Just two little chores", "Skip scripts")]
+    [InlineData(1, false, "See the golden arrow", "Skip scripts")]
+    [InlineData(1, false, "Poof!", "Skip scripts")]
+    [InlineData(1, true, "Never mind!", "Skip scripts")]
+    [InlineData(1, true, "red cone", "Skip scripts")]
+    [InlineData(2, false, "Look at those horns", "Skip scripts")]
+    [InlineData(2, false, "Just run up to them", "Skip scripts")]
+    [InlineData(2, true, "Slippery lot!", "Skip scripts")]
+    [InlineData(1, false, "Just two little chores", "Jump tutorial", "OK")]
+    [InlineData(1, false, "Poof!", "Jump tutorial", "OK")]
+    [InlineData(1, true, "red cone", "Jump tutorial", "Skip")]
+    [InlineData(2, false, "Catch all four friends", "Jump tutorial", "OK")]
+    [InlineData(2, true, "Slippery lot!", "Jump tutorial", "OK")]
+    public void No_debug_button_pressed_during_a_line_leaves_the_round_stopped(
+        int round, bool lost, string line, string button, string? choice = null)
+    {
+        using var host = new HeadlessHost(1, preferences: round == 2 ? new LaterSave { TutorialState = 3, Level = 2 }.ToPreferences() : null)
+        {
+            FrameSeconds = 1 / 30f,
+        };
+        host.Device.IsDebug = true;
+        var newcomer = new Newcomer(host);
+        host.Boot();
+        if (lost)
+        {
+            newcomer.PlayTo(round == 1 ? "FirstPlay.GameMechanicExplanation" : "SecondPlay.MovementExplanation");
+            newcomer.Dawdles = true;
+            newcomer.PlayTo(round == 1 ? "FirstPlay.Lose" : "SecondPlay.Lose");
+            newcomer.Dawdles = false;
+        }
+        newcomer.PlayUntil(() => World.Find<TutorialPopup>() is { SceneObject.ActiveInScene: true } popup && popup.text.Value.Contains(line));
+        var held = Round!;
+
+        host.Player.Tap("Debug");
+        host.Player.Tap(button);
+        host.Player.Tap(choice ?? "Done");
+
+        // A lost round is played again, as its line would have it.
+        var isOver = held is { SessionActive: false, HasBegun: true };
+        newcomer.PlayUntil(() => Round is { SessionActive: true } now && (now != held || !isOver) && !Variables.Flag("tutorialTalking").IsUp);
+        // As in any round, Escape finds nothing to close.
+        host.Player.PressEscape();
+        var (me, session) = (World.FindAll<RoundCharacter>().Single(character => character.IsPlayer).SceneObject, Round!);
+        var (from, left) = (me.Position, session.RemainingTime);
+        host.Run.Input.HardwareStick = Vector2.UnitX;
+        host.Wait(1);
+        host.Run.Input.HardwareStick = default;
+
+        Assert.True(Vector3.Distance(from, me.Position) > 1, $"The player stood still at {from}.\n{host.Player.DescribeScreen()}");
+        Assert.InRange(left - session.RemainingTime, 0.9f, 1.1f);
+    }
+
     // Reads every line as the newcomer closes it, and notes each that is shown without what it speaks of.
     private static (Newcomer, HashSet<string>, List<string>) Reader(HeadlessHost host)
     {
@@ -104,12 +170,16 @@ public class LineTests
                 foreach (var (line, _, isTrue) in Lines.Where(line => popup.text.Value.Contains(line.Line)))
                 {
                     read.Add(line);
-                    if (!isTrue(popup)) untrue.Add($"{line} (the player at {Round?.PlayerCrewmate?.SceneObject.Position})");
+                    var player = World.FindAll<RoundCharacter>().FirstOrDefault(character => character.IsPlayer);
+                    if (!isTrue(popup)) untrue.Add($"{line} (the player at {player?.SceneObject.Position})");
                 }
             },
         };
         return (newcomer, read, untrue);
     }
+
+    private static bool CanRun(ImpostorCharacter from, CrewmateCharacter to) =>
+        WalkableArea.Current.FindPath(from.SceneObject.Position, to.SceneObject.Position, []);
 
     // In view, and not behind the dialogue box.
     private static bool ArrowInSight(TutorialPopup popup)

@@ -46,7 +46,7 @@ public class ScriptTests
         {
             newcomer.PlayTo("FirstPlay.Lose");
             host.Player.Tap("Continue");
-            host.Player.WaitToSee("will grow horns");
+            host.Player.WaitToSee("Keep out of their red cone");
 
             var session = World.Get<GameplaySession>();
             var start = session.PlayerCrewmate!.SceneObject.Position;
