@@ -8,8 +8,8 @@ namespace Gloomrun.Desktop;
 /// <remarks>
 /// A folder that cannot be written to will do: the game plays from the save in it, and says that it cannot save.
 /// Such a folder, or one whose lock is in the way, cannot hold the lock itself, so a second lock for the same folder
-/// is always taken in a folder of this user's own as well, one that no setting moves. Only when neither can be had at
-/// all does a copy run unguarded, and <see cref="Unguarded"/> says so.
+/// is always taken in a folder of this user's own as well, one that no setting moves and nobody else may write to.
+/// Only when neither can be had at all does a copy run unguarded, and <see cref="Unguarded"/> says so.
 /// </remarks>
 public sealed unsafe partial class DataFolder : IDisposable
 {
@@ -97,7 +97,7 @@ public sealed unsafe partial class DataFolder : IDisposable
             }
             return Directory.CreateDirectory(SparePlace + EffectiveUserId(), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute).FullName;
         }
-        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }
@@ -114,7 +114,7 @@ public sealed unsafe partial class DataFolder : IDisposable
             return status.Kind == FileKind.Folder && status.Owner == EffectiveUserId()
                 && (status.Mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) == 0;
         }
-        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is EntryPointNotFoundException)
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is DllNotFoundException or EntryPointNotFoundException)
         {
             return false;
         }

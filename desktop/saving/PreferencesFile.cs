@@ -17,11 +17,11 @@ public sealed class PreferencesFile(string folder, ILogSink log)
     private const string SetAsideMark = ".damaged-";
     private const int LongestQuoted = 200;
 
-    // A file edited by hand may hold comments and a comma after its last entry.
-    private static readonly JsonReaderOptions HandEdited = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-
     // Beside the entries, a text that lists the keys the game removed. Older builds keep it as one more entry.
     private const string RemovedKey = "preferences.removed";
+
+    // A file edited by hand may hold comments and a comma after its last entry.
+    private static readonly JsonReaderOptions HandEdited = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     // A file that is a link is read and written where it points, so that the link stays.
     private string path = Path.Combine(folder, MainName);
@@ -42,7 +42,13 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         (path, backupPath) = (Resolved(MainName), Resolved(BackupName));
         var stored = Read(path, MainName, out var setAside);
         var backup = Read(backupPath, BackupName, out _);
-        var fromAside = stored is null && !setAside && !Path.Exists(path) && NewestSetAside() is { } aside && TakeAside(aside, out stored);
+        var fromAside = false;
+        if (stored is null && !setAside && !Path.Exists(path) && NewestSetAside() is { } aside)
+        {
+            var name = Path.GetFileName(aside);
+            log.Write(LogLevel.Warning, $"{MainName} is missing beside {name}, which is newer than the backup, so that is read in its place.");
+            (stored, fromAside) = (Read(aside, name, out _), true);
+        }
         if (backup is { Damage: { } backupDamage })
         {
             log.Write(LogLevel.Warning, $"{BackupName} {backupDamage}, so only those can mend.");
@@ -189,14 +195,6 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         {
             return null;
         }
-    }
-
-    private bool TakeAside(string aside, out Decoded? stored)
-    {
-        var name = Path.GetFileName(aside);
-        log.Write(LogLevel.Warning, $"{MainName} is missing beside {name}, which is newer than the backup, so that is read in its place.");
-        stored = Read(aside, name, out _);
-        return true;
     }
 
     // A file cut short lacks all that followed the cut, which is said once, not key by key.
