@@ -19,7 +19,7 @@ public static class PlainFile
     /// <exception cref="NotAFileException">For anything but a plain file.</exception>
     public static (byte[] Bytes, bool Cut)? Read(string path)
     {
-        if (!OperatingSystem.IsLinux()) return ReadWithoutKinds(path);
+        if (!UnixFile.Available) return ReadWithoutKinds(path);
         // Looked at before it is opened, as opening a device may do something, and again once open, in case it changed.
         var before = UnixFile.Of(path, followLinks: true);
         if (before.Kind == FileKind.Absent) return null;

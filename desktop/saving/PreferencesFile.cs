@@ -137,7 +137,7 @@ public sealed class PreferencesFile(string folder, ILogSink log)
         {
             if (new FileInfo(own).LinkTarget is null || File.ResolveLinkTarget(own, returnFinalTarget: true) is not { } target) return own;
             // Saved in the place of a pipe or a device, a save would be lost: such a link is replaced instead.
-            if (OperatingSystem.IsLinux() && UnixFile.Of(target.FullName, followLinks: false).Kind is not (FileKind.Plain or FileKind.Folder or FileKind.Absent)) return own;
+            if (UnixFile.Available && UnixFile.Of(target.FullName, followLinks: false).Kind is not (FileKind.Plain or FileKind.Folder or FileKind.Absent)) return own;
             log.Write(LogLevel.Warning, $"{name} is a link to {Quoted(target.FullName)}, which the game reads and saves in its place.");
             return target.FullName;
         }

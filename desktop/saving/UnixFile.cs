@@ -6,9 +6,11 @@ namespace Gloomrun.Desktop;
 public enum FileKind { Absent, Plain, Folder, Link, Pipe, Device, Socket }
 
 /// <summary>What the system knows of a file that .NET does not tell: its kind beyond file and folder, and its owner.</summary>
-/// <remarks>Linux only; elsewhere the callers make do with what .NET tells.</remarks>
+/// <remarks>Linux only, and only where its C library is new enough; elsewhere the callers make do with what .NET tells.</remarks>
 public static partial class UnixFile
 {
+    public static readonly bool Available = OperatingSystem.IsLinux() && Answers();
+
     private const int HereFolder = -100;
     private const int OwnName = 0x1000;
     private const int NoFollow = 0x100;
@@ -54,6 +56,18 @@ public static partial class UnixFile
         if (descriptor >= 0) return new SafeFileHandle(descriptor, ownsHandle: true);
         var error = Marshal.GetLastPInvokeError();
         return error == NoSuchFile ? null : throw Trouble(error, path);
+    }
+
+    private static bool Answers()
+    {
+        try
+        {
+            return Of("/", followLinks: false).Kind == FileKind.Folder;
+        }
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException or IOException)
+        {
+            return false;
+        }
     }
 
     private static Status Checked(int result, Statx status)
