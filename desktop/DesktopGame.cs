@@ -11,7 +11,7 @@ internal sealed unsafe class DesktopGame : IDisposable
 {
     private const int RestMilliseconds = 250;
 
-    private readonly QuitSignals signals = new();
+    private readonly QuitSignals signals;
     private readonly Gamepads gamepads = new();
     private readonly FramePacer pacer = new();
     private readonly GameWindow window;
@@ -26,8 +26,9 @@ internal sealed unsafe class DesktopGame : IDisposable
     private bool paused;
     private bool closed;
 
-    public DesktopGame(DataFolder folder, ILogSink log, bool debug)
+    public DesktopGame(DataFolder folder, ILogSink log, QuitSignals signals, bool debug)
     {
+        this.signals = signals;
         var settings = new Settings(folder.File("settings.json"), mistake =>
         {
             Console.Error.WriteLine(mistake);
@@ -52,6 +53,8 @@ internal sealed unsafe class DesktopGame : IDisposable
         run.Scenes.Unloaded += _ => GiveMemoryBack();
         run.Scenes.Loaded += _ => GiveMemoryBack();
         services.All.Ads.VideoEventRaised += PlayClipSound;
+        // There is a run to end in order now: a signal from here on is heard between two frames, or before the first.
+        signals.Listen();
     }
 
     private float FrameRate => device.TargetFrameRate > 0 ? Math.Min(device.TargetFrameRate, window.RefreshRate) : window.RefreshRate;
@@ -84,7 +87,6 @@ internal sealed unsafe class DesktopGame : IDisposable
         drawer.Dispose();
         window.Dispose();
         services.Dispose();
-        signals.Dispose();
     }
 
     // Behind the loading screen nobody sees the pause, and the round then needs no full collection.

@@ -14,14 +14,17 @@ return 2;
 static int Play(string? dataDir, bool debug)
 {
     NativeHeap.KeepSmall();
+    // Heard from the first moment, so that a start that waits on the disk still ends when asked.
+    using var signals = new QuitSignals();
     try
     {
         using var folder = new DataFolder(dataDir);
         using var log = new FileLog(folder.Logs);
+        signals.Log = log;
         if (folder.Unguarded is { } warning) log.Write(LogLevel.Warning, warning);
         try
         {
-            using var game = new DesktopGame(folder, log, debug);
+            using var game = new DesktopGame(folder, log, signals, debug);
             game.Play();
             return 0;
         }

@@ -8,11 +8,14 @@ namespace Gloomrun.Desktop;
 /// <remarks>
 /// A folder that cannot be written to will do: the game plays from the save in it, and says that it cannot save.
 /// Such a folder, or one whose lock is in the way, cannot hold the lock itself, so a second lock for the same folder
-/// is always taken in a folder of this user's own as well, one that no setting moves. Only when neither can be had at
-/// all does a copy run unguarded, and <see cref="Unguarded"/> says so.
+/// is always taken in a folder of this user's own as well, one that no setting moves and nobody else may write to.
+/// Only when neither can be had at all does a copy run unguarded, and <see cref="Unguarded"/> says so.
 /// </remarks>
-public sealed partial class DataFolder : IDisposable
+public sealed unsafe partial class DataFolder : IDisposable
 {
+    // Where the spare locks go on Linux and the like, followed by the user's id.
+    private const string SparePlace = "/tmp/gloomrun-";
+
     private readonly FileStream? claim;
     private readonly FileStream? spareClaim;
 
@@ -33,7 +36,7 @@ public sealed partial class DataFolder : IDisposable
         claim = Claim(File("lock"));
         try
         {
-            spareClaim = (spareLocks ?? UsersSpareLocks()) is { } spares ? Claim(SpareLock(RealPath(Path), spares)) : null;
+            spareClaim = (spareLocks ?? UsersSpareLocks()) is { } spares && IsOwnAndClosed(spares) ? Claim(SpareLock(RealPath(Path), spares)) : null;
         }
         catch (StartException)
         {
@@ -68,45 +71,21 @@ public sealed partial class DataFolder : IDisposable
     // The folder as the system finds it, every link on the way followed, so that each spelling of it names one lock.
     private static string RealPath(string folder)
     {
+        if (OperatingSystem.IsWindows()) return folder;
+        var real = RealPath(folder, 0);
+        if (real == 0) return folder;
         try
         {
-            return FollowLinks(folder);
+            return Marshal.PtrToStringUTF8(real) ?? folder;
         }
-        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
+        finally
         {
-            return folder;
-        }
-    }
-
-    private static string FollowLinks(string folder)
-    {
-        var real = System.IO.Path.GetPathRoot(folder)!;
-        var parts = new Stack<string>();
-        Push(folder[real.Length..]);
-        for (var links = 0; parts.TryPop(out var part);)
-        {
-            var next = part == ".." ? System.IO.Path.GetDirectoryName(real) ?? real : System.IO.Path.Combine(real, part);
-            if (part == ".." || new FileInfo(next).LinkTarget is not { } target)
-            {
-                real = next;
-                continue;
-            }
-            // As the system does, give up on links that lead round in circles; the path as given will do then.
-            if (++links > 40) return folder;
-            if (System.IO.Path.IsPathRooted(target)) real = System.IO.Path.GetPathRoot(target)!;
-            Push(target[System.IO.Path.GetPathRoot(target)!.Length..]);
-        }
-        return real;
-
-        void Push(string path)
-        {
-            var steps = path.Split([System.IO.Path.DirectorySeparatorChar, System.IO.Path.AltDirectorySeparatorChar], StringSplitOptions.RemoveEmptyEntries);
-            foreach (var step in steps.Reverse().Where(step => step != ".")) parts.Push(step);
+            NativeMemory.Free((void*)real);
         }
     }
 
     // A folder in the system's fixed temporary place named after the user's id, not after TMPDIR or HOME, which each copy
-    // may have set otherwise. One that another user made first is no good: only its owner can set its mode.
+    // may have set otherwise.
     private static string? UsersSpareLocks()
     {
         try
@@ -116,38 +95,64 @@ public sealed partial class DataFolder : IDisposable
                 return Directory.CreateDirectory(System.IO.Path.Combine(Environment.GetFolderPath(
                     Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Gloomrun locks")).FullName;
             }
-            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-            var folder = Directory.CreateDirectory($"/tmp/gloomrun-{EffectiveUserId()}", OwnerOnly);
-            if (folder.LinkTarget is not null) return null;
-            System.IO.File.SetUnixFileMode(folder.FullName, OwnerOnly);
-            return folder.FullName;
+            return Directory.CreateDirectory(SparePlace + EffectiveUserId(), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute).FullName;
         }
         catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
+        }
+    }
+
+    // Anyone may make a folder in the temporary place first, and whoever may write in it may plant a link where the lock
+    // goes. So it must be a folder of this user's, itself no link, that nobody else may write to, and for root too.
+    private static bool IsOwnAndClosed(string folder)
+    {
+        if (OperatingSystem.IsWindows()) return true;
+        try
+        {
+            var status = UnixFile.Of(folder, followLinks: false);
+            return status.Kind == FileKind.Folder && status.Owner == EffectiveUserId()
+                && (status.Mode & (UnixFileMode.GroupWrite | UnixFileMode.OtherWrite)) == 0;
+        }
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
         }
     }
 
     [LibraryImport("libc", EntryPoint = "geteuid")]
     private static partial uint EffectiveUserId();
 
+    [LibraryImport("libc", EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint RealPath(string path, nint resolved);
+
     // The system lets go of a lock however the program ends, so a file left behind means nothing. Opened for writing,
     // because a pipe opened only to be read waits for a writer; a lock file that cannot be written leaves the spare.
+    // Never made or opened through a link, which would make a file wherever it leads: such a lock leaves the spare too.
     private FileStream? Claim(string file)
     {
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            try
+            {
+                return Locked(file, FileMode.CreateNew);
+            }
+            catch (IOException) when (System.IO.Path.Exists(file))
+            {
+                return new FileInfo(file).LinkTarget is null ? Locked(file, FileMode.Open) : null;
+            }
         }
         catch (IOException trouble) when (IsHeldElsewhere(trouble))
         {
             throw new StartException($"Gloomrun is already running with the data folder '{Path}'.");
         }
-        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble) || trouble is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception trouble) when (SafeFile.IsDiskTrouble(trouble))
         {
             return null;
         }
     }
+
+    private static FileStream Locked(string file, FileMode mode) => new(file, mode, FileAccess.ReadWrite, FileShare.None);
 
     // How each system tells of a file that another process has locked, as against one that cannot be opened at all.
     private static bool IsHeldElsewhere(IOException trouble) =>

@@ -14,13 +14,14 @@ public sealed class Settings
 
     public Settings(string file, Action<string> report)
     {
-        if (!File.Exists(file) && !Directory.Exists(file)) return;
         List<string> faults;
         try
         {
-            // Read as a file, a folder would be denied, and the line would send the player after permissions.
-            if (Directory.Exists(file)) throw new IOException("it is a folder, not a file");
-            using var document = JsonDocument.Parse(File.ReadAllText(file), Lenient);
+            // A pipe or a device is not read at all, and a folder is said to be one: read as a file, it would be denied,
+            // and the line would send the player after permissions.
+            if (PlainFile.Read(file) is not var (bytes, _)) return;
+            using var text = new StreamReader(new MemoryStream(bytes));
+            using var document = JsonDocument.Parse(text.ReadToEnd(), Lenient);
             faults = Take(document.RootElement);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)

@@ -6,7 +6,7 @@ using Norvane.Duskhollow.Progress;
 namespace Gloomrun.Tests.Desktop;
 
 /// <summary>Both copies of the save damaged at once: what reads in either is kept, the later copy first.</summary>
-public sealed class DamagedCopiesTests : IDisposable
+public sealed class DamagedCopiesTests : SaveFolder
 {
     public enum From { Main, Backup }
 
@@ -20,10 +20,6 @@ public sealed class DamagedCopiesTests : IDisposable
         ["both cut, the file inside the wallet"] = (CutInside(RichSave.Wallet), CutAfter(RichSave.Wallet), From.Backup, From.Main, From.Main),
         ["both cut, the file before the map"] = (CutAfter(RichSave.Looks), CutAfter(RichSave.Wallet), From.Backup, From.Backup, From.Main),
     };
-
-    private readonly string folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     public static TheoryData<string> Names => [.. Cases.Keys];
 
@@ -47,24 +43,24 @@ public sealed class DamagedCopiesTests : IDisposable
     public void A_file_set_aside_is_written_again_at_once_so_that_two_copies_stand_after_a_kill()
     {
         Lay(CutAfter(RichSave.Wallet), Sound);
-        var backup = File.ReadAllText(In("preferences.backup.json"));
-        using var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f };
-        Assert.True(File.Exists(In("preferences.json")));
+        var backup = File.ReadAllText(In(Backup));
+        using var host = new HeadlessHost(dataFolder: Folder) { FrameSeconds = 0.1f };
+        Assert.True(File.Exists(In(Main)));
         host.Boot();
         host.Wait(4);
         host.Kill();
 
-        var written = new PreferencesFile(folder, new RecordedLog()).Load();
+        var written = new PreferencesFile(Folder, new RecordedLog()).Load();
         Assert.Equal(Later(RichSave.Entries)[RichSave.Wallet], written.GetString(RichSave.Wallet));
-        Assert.Equal(backup, File.ReadAllText(In("preferences.backup.json")));
+        Assert.Equal(backup, File.ReadAllText(In(Backup)));
     }
 
     /// <summary>What the game shows after a start on the two files damaged so.</summary>
     private (int Coins, int Level, bool HasWexley) Start(Func<string, string> main, Func<string, string> backup, bool backupOnly = false)
     {
         Lay(main, backup);
-        if (backupOnly) File.Delete(In("preferences.json"));
-        using var host = RichSave.StartOn(folder);
+        if (backupOnly) File.Delete(In(Main));
+        using var host = RichSave.StartOn(Folder);
         var progress = ProgressManager.Instance;
         var bought = CustomizationManager.Instance.CharactersWardrobe.UnlockedItems.Any(item => item.Id == Wexley);
         return (progress.coinWallet.Balance, progress.mapProgress.CurrentLevelDisplayNumber, bought);
@@ -73,12 +69,12 @@ public sealed class DamagedCopiesTests : IDisposable
     /// <summary>The rich save as the backup, and one level, a character and some coins later as the file, as the game writes them.</summary>
     private void Lay(Func<string, string> main, Func<string, string> backup)
     {
-        foreach (var leftOver in Directory.EnumerateFiles(folder)) File.Delete(leftOver);
-        var file = new PreferencesFile(folder, new RecordedLog());
+        foreach (var leftOver in Directory.EnumerateFiles(Folder)) File.Delete(leftOver);
+        var file = new PreferencesFile(Folder, new RecordedLog());
         file.Write(new Preferences(RichSave.Entries));
         file.Write(new Preferences(Later(RichSave.Entries)));
-        File.WriteAllText(In("preferences.json"), main(File.ReadAllText(In("preferences.json"))));
-        File.WriteAllText(In("preferences.backup.json"), backup(File.ReadAllText(In("preferences.backup.json"))));
+        File.WriteAllText(In(Main), main(File.ReadAllText(In(Main))));
+        File.WriteAllText(In(Backup), backup(File.ReadAllText(In(Backup))));
     }
 
     private static Dictionary<string, object> Later(Dictionary<string, object> entries)
@@ -108,6 +104,4 @@ public sealed class DamagedCopiesTests : IDisposable
         Assert.True(at >= 0, $"{key} is not in the file");
         return at;
     }
-
-    private string In(string name) => Path.Combine(folder, name);
 }

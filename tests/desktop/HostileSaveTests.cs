@@ -12,7 +12,7 @@ using Norvane.Duskhollow.UI;
 namespace Gloomrun.Tests.Desktop;
 
 /// <summary>Whatever a player or a tool writes into the save, the game starts on it and keeps the rest.</summary>
-public sealed class HostileSaveTests : IDisposable
+public sealed class HostileSaveTests : SaveFolder
 {
     private static readonly string HalfACharacter = ((string)RichSave.Entries[RichSave.Looks]).Replace("\"selectedGUID\":\"", "\"selectedGUID\":\"\\ud800");
 
@@ -34,10 +34,6 @@ public sealed class HostileSaveTests : IDisposable
         ["half a character in the backup's text"] = (RichSave.Looks, "{}", HalfACharacter),
     };
 
-    private readonly string folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     public static TheoryData<string> Cases => [.. Hostile.Keys];
 
     [Theory]
@@ -49,10 +45,10 @@ public sealed class HostileSaveTests : IDisposable
         var coins = CoinsIn(entries);
         entries[key] = value;
         if (backupValue is not null) backup[key] = backupValue;
-        File.WriteAllText(Path.Combine(folder, "preferences.backup.json"), JsonSerializer.Serialize(backup));
-        File.WriteAllText(Path.Combine(folder, "preferences.json"), JsonSerializer.Serialize(entries));
+        File.WriteAllText(In(Backup), JsonSerializer.Serialize(backup));
+        File.WriteAllText(In(Main), JsonSerializer.Serialize(entries));
 
-        using var host = RichSave.StartOn(folder);
+        using var host = RichSave.StartOn(Folder);
         host.Wait(2);
         Assert.Equal(coins, ProgressManager.Instance.coinWallet.Balance);
         if (!RichSave.Entries.ContainsKey(key)) Assert.Equal(value, host.Preferences.Entries.GetValueOrDefault(key));

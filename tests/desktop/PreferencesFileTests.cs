@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Gloomrun.Desktop;
 
 namespace Gloomrun.Tests.Desktop;
@@ -36,6 +37,45 @@ public sealed class PreferencesFileTests : IDisposable
         Directory.CreateDirectory(In(blockedStep));
         Assert.True(SafeFile.IsDiskTrouble(Record.Exception(() => Save(coins: 3))));
         Assert.Equal((2, "Pellam \"2\" é"), (Reload().GetInt("coins"), Reload().GetString("name")));
+    }
+
+    // The file as edited by hand or damaged; whose coins and name are then kept, 2 for the file's and 1 for the backup's;
+    // and whether it still reads whole, and so is not set aside.
+    private static readonly Dictionary<string, (Func<string, string> Edit, int Coins, int Name, bool Whole)> HandEdited = new()
+    {
+        ["a comment before an entry"] = (text => text.Replace("  \"coins\"", "  /* mine */ \"coins\""), 2, 2, true),
+        ["a comment on the first line"] = (text => "// mine\n" + text, 2, 2, true),
+        ["a comma after the last entry"] = (text => text.Replace("é\"\n}", "é\",\n}"), 2, 2, true),
+        ["a stray byte before an entry"] = (text => text.Replace("  \"coins\"", "\0  \"coins\""), 2, 2, false),
+        ["a stray byte in the coins"] = (text => text.Replace("\"coins\": 2", "\"coins\": 2\0"), 1, 2, false),
+        ["a stray byte in the name"] = (text => text.Replace("Pellam", "Pel\0lam"), 2, 1, false),
+    };
+
+    public static TheoryData<string> Edits => [.. HandEdited.Keys];
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void A_file_edited_by_hand_or_with_a_stray_byte_costs_only_the_entries_it_touches(string edit)
+    {
+        var (change, coins, name, whole) = HandEdited[edit];
+        var text = File.ReadAllText(In("preferences.json"));
+        var edited = change(text);
+        Assert.NotEqual(text, edited);
+        File.WriteAllText(In("preferences.json"), edited);
+        var preferences = Reload();
+        Assert.Equal((coins, $"Pellam \"{name}\" é"), (preferences.GetInt("coins"), preferences.GetString("name")));
+        Assert.Equal(whole, !File.Exists(In("preferences.json.damaged-1")));
+    }
+
+    [Fact]
+    public void A_key_is_said_in_one_short_line_whatever_it_holds()
+    {
+        var keys = new[] { "x\n2026-12-30 12:00:00.000 ERR Forged", new string('k', 300_000) };
+        File.WriteAllText(In("preferences.json"), JsonSerializer.Serialize(keys.ToDictionary(key => key, _ => new { })));
+        var log = new RecordedLog();
+        new PreferencesFile(folder, log).Load();
+        Assert.Equal(2, log.Lines.Count(line => line.Contains("neither text nor an integer")));
+        Assert.All(log.Lines, line => Assert.True(line.Length < 300 && !line.Any(char.IsControl), line[..Math.Min(line.Length, 300)]));
     }
 
     [Fact]

@@ -6,11 +6,8 @@ using Norvane.Duskhollow.Progress;
 namespace Gloomrun.Tests.Desktop;
 
 /// <summary>What the game finds odd in its save as it starts is said in one line, and the player is told when nothing can be saved.</summary>
-public sealed class SaveNoticeTests : IDisposable
+public sealed class SaveNoticeTests : SaveFolder
 {
-    private const string Main = "preferences.json";
-    private const string Backup = "preferences.backup.json";
-
     // How the data folder is laid out around the rich save, and the line that the start then writes once.
     private static readonly Dictionary<string, (Action<SaveNoticeTests> Lay, string Line)> Cases = new()
     {
@@ -24,10 +21,6 @@ public sealed class SaveNoticeTests : IDisposable
         ["an unknown entry over a megabyte"] = (cases => cases.Lay(With("from.elsewhere", new string('x', 2_000_000))), "\"from.elsewhere\" is unknown"),
     };
 
-    private readonly string folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     public static TheoryData<string> Names => [.. Cases.Keys];
 
     [Theory]
@@ -37,7 +30,7 @@ public sealed class SaveNoticeTests : IDisposable
         var (lay, line) = Cases[name];
         lay(this);
         var laid = Directory.Exists(In(Main)) ? null : File.ReadAllText(In(Main));
-        using var host = new HeadlessHost(dataFolder: folder) { FrameSeconds = 0.1f };
+        using var host = new HeadlessHost(dataFolder: Folder) { FrameSeconds = 0.1f };
         host.ExpectError("The save could not be written");
         host.Boot();
         new Newcomer(host).PlayUntil(() => World.ActiveName == AppScreens.MenuSceneName);
@@ -83,6 +76,4 @@ public sealed class SaveNoticeTests : IDisposable
         File.Delete(In(folderInstead));
         Directory.CreateDirectory(In(folderInstead));
     }
-
-    private string In(string name) => Path.Combine(folder, name);
 }

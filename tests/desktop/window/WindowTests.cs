@@ -35,6 +35,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_pipe_for_the_save_neither_stalls_the_start_nor_keeps_a_quit_signal_from_it()
+    {
+        var file = new PreferencesFile(folder, new RecordedLog());
+        file.Write(new LaterSave { Level = 4 }.ToPreferences());
+        file.Write(new LaterSave { Level = 4 }.ToPreferences());
+        File.Delete(Path.Combine(folder, "preferences.json"));
+        System.Diagnostics.Process.Start("mkfifo", Path.Combine(folder, "preferences.json")).WaitForExit();
+        using (var early = new RealGame(folder))
+        {
+            System.Threading.Thread.Sleep(1500);
+            early.Terminate();
+        }
+
+        using var game = new RealGame(folder);
+        game.WaitForLog(RealGame.InMenu);
+        game.Terminate();
+    }
+
+    [WindowFact]
     public void A_second_copy_on_the_same_folder_says_so_and_leaves_the_first_running()
     {
         using var first = new RealGame(folder);
