@@ -77,7 +77,9 @@ internal sealed unsafe class DesktopGame : IDisposable
             run.Step(seconds, draw);
             checkpoints.AfterFrame();
         }
-        Log.Info($"Quitting after {Time.Frame / Time.UnscaledNow:0.0} frames a second on average.");
+        // A quit before the first frame has no rate to tell.
+        var rate = Time.UnscaledNow > 0 ? Time.Frame / Time.UnscaledNow : 0;
+        Log.Info($"Quitting after {rate:0.0} frames a second on average.");
         checkpoints.Quit();
     }
 
