@@ -74,6 +74,9 @@ public sealed class SlidingBody(float radius) : Component
     // Nearer square to a face than this, a press is met head-on; else aslant, and the body slides along the face.
     private const float Square = 0.92f;
 
+    // The way out of a box nearer its face than this is off the face itself, not its corner.
+    private const float Flat = 0.999f;
+
     // Where solids stop a step, the body goes along them past the end that it can go round, as far as the step would
     // have taken it; where no end is within reach, it slides or stops as the solids let it.
     private Vector2 TurnedPast(Vector2 from, Vector2 step, Vector2 slid)
@@ -96,8 +99,8 @@ public sealed class SlidingBody(float radius) : Component
 
         // Pressed aslant at a flat face, the body turns as if pressed square to it, and keeps to the side its slide goes.
         return !isRound && Vector2.Dot(-face, ahead) < Square
-            ? AslantWay(slid, -face, outward, slidesLeft: Vector2.Dot(ahead, Left(-face)) > 0)
-            : HeadOnWay(slid, ahead, outward);
+            ? AslantWay(slid, -face, outward, face, slidesLeft: Vector2.Dot(ahead, Left(-face)) > 0)
+            : HeadOnWay(slid, ahead, outward, isRound);
     }
 
     // Of the nearest solid that faces the way the body goes, the way out of it at the body, and the face it leans on.
@@ -115,7 +118,7 @@ public sealed class SlidingBody(float radius) : Component
 
     // Met head-on, the body goes round the nearer end that it can pass, within the reach its case allows; where the
     // nearer side is shut, across to the other.
-    private Vector2? HeadOnWay(Vector2 slid, Vector2 ahead, Vector2 outward)
+    private Vector2? HeadOnWay(Vector2 slid, Vector2 ahead, Vector2 outward, bool isRound)
     {
         var (leftward, rightward) = Asides(slid, ahead);
         var toLeft = leftward <= rightward;
@@ -125,22 +128,25 @@ public sealed class SlidingBody(float radius) : Component
         if (Vector2.Dot(along, ahead) < -Facing) return null;
 
         // A corner is gone round; a wall's end farther off only where the way on past it lies open and it is an open
-        // end, or the body is shut in behind, or shut in beside.
+        // end, or the body is shut in behind, or shut in beside. A round solid has no wall: met off its middle, it is
+        // gone round on the nearer side, however wide.
         var opens = Opens(slid, ahead, along, side, aside);
         var isCorner = aside < CornerReach * Radius;
         var isWallEnd = GoesOn(slid + side * aside, ahead) && (aside < OpenEndReach * Radius
             || (aside < ShutBehindReach * Radius && !IsClear(slid - along * (2 * Radius)))
             || (otherAside < FarthestReach * Radius && !IsClear(slid + away * otherAside)));
-        if (opens && (isCorner || isWallEnd)) return along;
+        var isOffMiddle = isRound && otherAside - aside > 2 * Touching && GoesOn(slid + side * aside, ahead);
+        if (opens && (isCorner || isWallEnd || isOffMiddle)) return along;
 
         var otherOpens = otherAside < FarthestReach * Radius && IsClear(slid + away * otherAside + ahead * (2 * Touching));
         return !opens && otherOpens && GoesOn(slid + away * otherAside, ahead) ? away : null;
     }
 
-    // Pressed aslant, the body goes round the end its slide leads to where that end is near, and slides on along a long
-    // face, or past the seam where another piece goes on. Where its slide runs into a corner, it turns back round the
-    // other end, if that is near.
-    private Vector2? AslantWay(Vector2 slid, Vector2 ahead, Vector2 outward, bool slidesLeft)
+    // Pressed aslant, the body goes round the end its slide leads to where that end is near, at its pace, and slides on
+    // along a long face or past the seam where another piece goes on; at a corner, which gives no slide when met along
+    // its diagonal, it goes round at its pace too. Where its slide runs into a corner, it turns back round the other
+    // end, if that is near.
+    private Vector2? AslantWay(Vector2 slid, Vector2 ahead, Vector2 outward, Vector2 face, bool slidesLeft)
     {
         var (leftward, rightward) = Asides(slid, ahead);
         var (aside, otherAside) = slidesLeft ? (leftward, rightward) : (rightward, leftward);
@@ -148,7 +154,7 @@ public sealed class SlidingBody(float radius) : Component
         var along = Along(outward, side);
         if (Vector2.Dot(along, ahead) < -Facing) return null;
         if (aside < CornerReach * Radius && Opens(slid, ahead, along, side, aside)) return along;
-        if (IsClear(slid + along * Math.Min(aside, CornerReach * Radius))) return null;
+        if (IsClear(slid + along * Math.Min(aside, CornerReach * Radius))) return Vector2.Dot(outward, face) < Flat ? along : null;
 
         var back = Along(outward, away);
         return otherAside < CornerReach * Radius && Opens(slid, ahead, back, away, otherAside) ? back : null;
