@@ -15,9 +15,10 @@ public sealed class SlidingBody(float radius) : Component
     public bool IsGrounded => SceneObject.Position.Y <= 0;
 
     /// <summary>
-    /// Turns the body past a corner or a small round solid that it meets with part of its width clear, and round a
-    /// solid whose other side a wall shuts, at the pace it was given, where a plain slide would stop it or creep. One
-    /// pressing a key direction expects that; a body that follows an exact path does not need it.
+    /// Turns the body, pressed square or aslant, past a corner that it meets with part of its width clear, round a round
+    /// solid met off its middle and round an obstacle whose other side a wall shuts, at the pace it was given, where a
+    /// plain slide would stop it or creep. One pressing a key direction expects that; a body that follows an exact path
+    /// does not need it.
     /// </summary>
     public bool TurnsPastCorners { get; init; }
 
@@ -63,8 +64,8 @@ public sealed class SlidingBody(float radius) : Component
 
     // Distances in radii. Within a body's width of the line the body meets a corner, and goes round it. Past that it
     // meets a wall, and stops, except where the way on past the wall's end is plainly the way to go: an end a little
-    // farther off, where the way past it opens; one where the body is shut in behind, as in the pocket an obstacle
-    // leaves beside a doorway; and across to the far end, where the near side is shut, as by the wall an obstacle
+    // farther off, where the way past it opens; one where the body is shut in behind, as in the pocket between an
+    // obstacle and a wall's end; and across to the far end, where the near side is shut, as by the wall an obstacle
     // stands against.
     private const float CornerReach = 2, OpenEndReach = 2.5f, ShutBehindReach = 4, FarthestReach = 7;
 
