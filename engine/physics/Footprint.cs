@@ -18,7 +18,7 @@ public readonly record struct Footprint
     private Vector2 Axis { get; }
     private float Radius { get; }
     private Vector2 Side => new(-Axis.Y, Axis.X);
-    private bool IsRound => HalfSize == default;
+    public bool IsRound => HalfSize == default;
 
     public static Footprint Circle(Vector2 center, float radius) => new(center, default, Vector2.UnitX, radius);
 
@@ -42,6 +42,21 @@ public readonly record struct Footprint
         var outward = Vector2.Max(beyond, default).Normalized();
         if (outward == default) outward = beyond.X >= beyond.Y ? Vector2.UnitX : Vector2.UnitY;
         return Axis * MathF.CopySign(outward.X, local.X) + Side * MathF.CopySign(outward.Y, local.Y);
+    }
+
+    /// <summary>
+    /// The outward of the side that a point moving ahead leans on: of a circle, the way out; of a box, of the faces
+    /// that face the move, the one the point stands farthest out from, so that a corner counts as the end of a face.
+    /// </summary>
+    public Vector2 FaceAt(Vector2 point, Vector2 ahead, float facing)
+    {
+        if (IsRound) return OutwardAt(point);
+        var local = ToLocal(point - Center);
+        var beyond = Vector2.Abs(local) - HalfSize;
+        var (across, along) = (Axis * MathF.Sign(local.X), Side * MathF.Sign(local.Y));
+        var (acrossFaces, alongFaces) = (Vector2.Dot(across, ahead) < -facing, Vector2.Dot(along, ahead) < -facing);
+        if (acrossFaces != alongFaces) return acrossFaces ? across : along;
+        return beyond.X >= beyond.Y ? across : along;
     }
 
     /// <summary>Half the shape's width measured along a unit direction.</summary>

@@ -15,9 +15,10 @@ public sealed class SlidingBody(float radius) : Component
     public bool IsGrounded => SceneObject.Position.Y <= 0;
 
     /// <summary>
-    /// Turns the body past a corner or a small round solid that it meets with part of its width clear, and round a
-    /// solid whose other side a wall shuts, at the pace it was given, where a plain slide would stop it or creep. One
-    /// pressing a key direction expects that; a body that follows an exact path does not need it.
+    /// Turns the body, pressed square or aslant, past a corner that it meets with part of its width clear, round a round
+    /// solid met off its middle and round an obstacle whose other side a wall shuts, at the pace it was given, where a
+    /// plain slide would stop it or creep. One pressing a key direction expects that; a body that follows an exact path
+    /// does not need it.
     /// </summary>
     public bool TurnsPastCorners { get; init; }
 
@@ -61,70 +62,140 @@ public sealed class SlidingBody(float radius) : Component
         return place;
     }
 
-    // Where the solids that block the step leave part of the body's width free, the body goes along their face
-    // towards that side instead, as far as the step would have taken it. Across the whole width they stop it, but
-    // for the cases told below.
+    // Distances in radii. Within a body's width of the line the body meets a corner, and goes round it. Past that it
+    // meets a wall, and stops, except where the way on past the wall's end is plainly the way to go: an end a little
+    // farther off, where the way past it opens; one where the body is shut in behind, as in the pocket between an
+    // obstacle and a wall's end; and across to the far end, where the near side is shut, as by the wall an obstacle
+    // stands against.
+    private const float CornerReach = 2, OpenEndReach = 2.5f, ShutBehindReach = 4, FarthestReach = 7;
+
+    // How far past a wall's end the way on must be open.
+    private const float WayOn = 4;
+
+    // Nearer square to a face than this, a press is met head-on; else aslant, and the body slides along the face.
+    private const float Square = 0.92f;
+
+    // The way out of a box nearer its face than this is off the face itself, not its corner.
+    private const float Flat = 0.999f;
+
+    // Where solids stop a step, the body goes along them past the end that it can go round, as far as the step would
+    // have taken it; where no end is within reach, it slides or stops as the solids let it.
     private Vector2 TurnedPast(Vector2 from, Vector2 step, Vector2 slid)
     {
         var length = step.Length();
         if (length == 0 || Vector2.DistanceSquared(slid, from + step) < 1e-8f) return slid;
-        var ahead = step / length;
-        var across = new Vector2(-ahead.Y, ahead.X); // to the left
+        return WayRound(slid, step / length) is { } way && Went(from, way, length) is { } turned ? turned : slid;
+    }
 
-        // The stretch across the way that the blocking solids cover, seen from the body's middle, and the face it leans on.
-        var (low, high, nearest, face) = (float.PositiveInfinity, float.NegativeInfinity, float.PositiveInfinity, Vector2.Zero);
+    // Where a step along a way takes the body, if it gets on.
+    private Vector2? Went(Vector2 from, Vector2 way, float length)
+    {
+        var went = PushedClear(from + way * length);
+        return Vector2.Dot(went - from, way) > length / 2 ? went : null;
+    }
+
+    private Vector2? WayRound(Vector2 slid, Vector2 ahead)
+    {
+        if (NearestFace(slid, ahead) is not var (outward, face, isRound)) return null;
+
+        // Pressed aslant at a flat face, the body turns as if pressed square to it, and keeps to the side its slide goes.
+        return !isRound && Vector2.Dot(-face, ahead) < Square
+            ? AslantWay(slid, -face, outward, face, slidesLeft: Vector2.Dot(ahead, Left(-face)) > 0)
+            : HeadOnWay(slid, ahead, outward, isRound);
+    }
+
+    // Of the nearest solid that faces the way the body goes, the way out of it at the body, and the face it leans on.
+    private (Vector2 Outward, Vector2 Face, bool IsRound)? NearestFace(Vector2 place, Vector2 ahead)
+    {
+        var (nearest, found) = (float.PositiveInfinity, ((Vector2, Vector2, bool)?)null);
         foreach (var solid in PhysicsWorld.Current.Solids)
         {
-            if (!Meets(solid, slid)) continue;
-            var distance = solid.Placed.DistanceTo(slid);
-            var outward = solid.Placed.OutwardAt(slid);
-            if (distance > Radius + Touching || Vector2.Dot(outward, ahead) > -Facing) continue;
+            if (!Blocks(solid, place, ahead)) continue;
+            var distance = solid.Placed.DistanceTo(place);
+            if (distance < nearest) (nearest, found) = (distance, (solid.Placed.OutwardAt(place), solid.Placed.FaceAt(place, ahead, Facing), solid.Placed.IsRound));
+        }
+        return found;
+    }
+
+    // Met head-on, the body goes round the nearer end that it can pass, within the reach its case allows; where the
+    // nearer side is shut, across to the other.
+    private Vector2? HeadOnWay(Vector2 slid, Vector2 ahead, Vector2 outward, bool isRound)
+    {
+        var (leftward, rightward) = Asides(slid, ahead);
+        var toLeft = leftward <= rightward;
+        var (aside, otherAside) = toLeft ? (leftward, rightward) : (rightward, leftward);
+        var (side, away) = toLeft ? (Left(ahead), -Left(ahead)) : (-Left(ahead), Left(ahead));
+        var along = Along(outward, side);
+        if (Vector2.Dot(along, ahead) < -Facing) return null;
+
+        // A corner is gone round; a wall's end farther off only where the way on past it lies open and it is an open
+        // end, or the body is shut in behind, or shut in beside. A round solid has no wall: met off its middle, it is
+        // gone round on the nearer side, however wide.
+        var opens = Opens(slid, ahead, along, side, aside);
+        var isCorner = aside < CornerReach * Radius;
+        var isWallEnd = GoesOn(slid + side * aside, ahead) && (aside < OpenEndReach * Radius
+            || (aside < ShutBehindReach * Radius && !IsClear(slid - along * (2 * Radius)))
+            || (otherAside < FarthestReach * Radius && !IsClear(slid + away * otherAside)));
+        var isOffMiddle = isRound && otherAside - aside > 2 * Touching && GoesOn(slid + side * aside, ahead);
+        if (opens && (isCorner || isWallEnd || isOffMiddle)) return along;
+
+        var otherOpens = otherAside < FarthestReach * Radius && IsClear(slid + away * otherAside + ahead * (2 * Touching));
+        return !opens && otherOpens && GoesOn(slid + away * otherAside, ahead) ? away : null;
+    }
+
+    // Pressed aslant, the body goes round the end its slide leads to where that end is near, at its pace, and slides on
+    // along a long face or past the seam where another piece goes on; at a corner, which gives no slide when met along
+    // its diagonal, it goes round at its pace too. Where its slide runs into a corner, it turns back round the other
+    // end, if that is near.
+    private Vector2? AslantWay(Vector2 slid, Vector2 ahead, Vector2 outward, Vector2 face, bool slidesLeft)
+    {
+        var (leftward, rightward) = Asides(slid, ahead);
+        var (aside, otherAside) = slidesLeft ? (leftward, rightward) : (rightward, leftward);
+        var (side, away) = slidesLeft ? (Left(ahead), -Left(ahead)) : (-Left(ahead), Left(ahead));
+        var along = Along(outward, side);
+        if (Vector2.Dot(along, ahead) < -Facing) return null;
+        if (aside < CornerReach * Radius && Opens(slid, ahead, along, side, aside)) return along;
+        if (IsClear(slid + along * Math.Min(aside, CornerReach * Radius))) return Vector2.Dot(outward, face) < Flat ? along : null;
+
+        var back = Along(outward, away);
+        return otherAside < CornerReach * Radius && Opens(slid, ahead, back, away, otherAside) ? back : null;
+    }
+
+    // How far the body would have to step aside to the left and to the right to pass the solids that stop it.
+    private (float Leftward, float Rightward) Asides(Vector2 slid, Vector2 ahead)
+    {
+        var across = Left(ahead);
+        var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var solid in PhysicsWorld.Current.Solids)
+        {
+            if (!Blocks(solid, slid, ahead)) continue;
             var middle = Vector2.Dot(solid.Placed.Center - slid, across);
             var half = solid.Placed.HalfWidthAlong(across);
             (low, high) = (Math.Min(low, middle - half), Math.Max(high, middle + half));
-            if (distance < nearest) (nearest, face) = (distance, outward);
         }
-        if (face == default) return slid;
-
-        // How far the body would have to step aside to pass on either side. With part of its width clear it meets a
-        // corner. Past its whole width it meets a wall, and stops, but where the way on past the wall's end is open, as
-        // through a doorway: a body that misses the end by less than a quarter of its width still counts as meeting the
-        // corner; a body shut in by something less than a width off its other side, as in the pocket a prop leaves
-        // beside a doorway's jamb, is let out past an end up to two widths away; and a body whose other side is shut,
-        // as by the wall a prop stands against, is let out past an end less than three widths beyond its edge.
-        var (leftward, rightward) = (high + Radius, Radius - low);
-        var toLeft = leftward <= rightward;
-        var (aside, otherAside) = toLeft ? (leftward, rightward) : (rightward, leftward);
-        var (side, away) = toLeft ? (across, -across) : (-across, across);
-        var along = new Vector2(-face.Y, face.X);
-        if (Vector2.Dot(along, side) < 0) along = -along;
-        if (Vector2.Dot(along, ahead) < -Facing) return slid;
-
-        // It is a corner only if the body, once aside, could go on: not where the next piece of a wall begins, nor
-        // where something beside the way, such as the wall a prop stands against, leaves no room.
-        var opens = IsClear(slid + along * aside + ahead * (2 * Touching)) && IsClear(slid + side * aside + ahead * Radius);
-        if (opens && (aside < 2 * Radius || GoesOn(slid + along * aside, ahead) && (aside < 2.5f * Radius
-            || aside < 4 * Radius && !IsClear(slid - along * (2 * Radius))
-            || otherAside < FarthestEnd && !IsClear(slid + away * otherAside))))
-        {
-            return Along(from, along, length, slid);
-        }
-
-        // The nearer side shut, the body goes across to the other, as a person would round a prop against a wall.
-        var otherOpens = otherAside < FarthestEnd && IsClear(slid + away * otherAside + ahead * (2 * Touching));
-        return !opens && otherOpens && GoesOn(slid + away * otherAside, ahead) ? Along(from, away, length, slid) : slid;
+        return (high + Radius, Radius - low);
     }
 
-    private float FarthestEnd => 7 * Radius;
+    // Touching the body and facing the way it goes.
+    private bool Blocks(Collider solid, Vector2 place, Vector2 ahead) =>
+        Meets(solid, place) && solid.Placed.DistanceTo(place) <= Radius + Touching && Vector2.Dot(solid.Placed.OutwardAt(place), ahead) <= -Facing;
+
+    private static Vector2 Left(Vector2 direction) => new(-direction.Y, direction.X);
+
+    // Along a face towards a side.
+    private static Vector2 Along(Vector2 face, Vector2 side)
+    {
+        var along = Left(face);
+        return Vector2.Dot(along, side) < 0 ? -along : along;
+    }
+
+    // The body, once aside, could go on: not where the next piece of a wall begins, nor where something beside the
+    // way leaves no room.
+    private bool Opens(Vector2 slid, Vector2 ahead, Vector2 along, Vector2 side, float aside) =>
+        IsClear(slid + along * aside + ahead * (2 * Touching)) && IsClear(slid + side * aside + ahead * Radius);
 
     // Past a wall's end, the way on is open for a body's width.
-    private bool GoesOn(Vector2 aside, Vector2 ahead) => IsClear(aside + ahead * (4 * Radius));
-
-    private Vector2 Along(Vector2 from, Vector2 way, float length, Vector2 slid)
-    {
-        var turned = PushedClear(from + way * length);
-        return Vector2.Dot(turned - from, way) > length / 2 ? turned : slid;
-    }
+    private bool GoesOn(Vector2 aside, Vector2 ahead) => IsClear(aside + ahead * (WayOn * Radius));
 
     private bool IsClear(Vector2 place)
     {

@@ -88,10 +88,14 @@ public sealed class ParticleEmitter(ParticleEffect effect) : ShapeRenderer
         if (!IsPlaying && particles.Count == 0) return;
         var seconds = Time.Delta;
         var gravity = Effect.Gravity * (Effect.LocalSpace ? 1 : Math.Abs(SceneObject.WorldScale.X));
-        for (var i = particles.Count - 1; i >= 0; i--)
+        // The living move up over the dead in one pass, in their order; one removal at a time would shift the rest each time.
+        var all = CollectionsMarshal.AsSpan(particles);
+        var kept = 0;
+        for (var i = 0; i < all.Length; i++)
         {
-            if (!CollectionsMarshal.AsSpan(particles)[i].Advance(seconds, gravity, Effect.Drag)) particles.RemoveAt(i);
+            if (all[i].Advance(seconds, gravity, Effect.Drag)) all[kept++] = all[i];
         }
+        particles.RemoveRange(kept, particles.Count - kept);
 
         playedFor += seconds;
         if (Effect.Rate <= 0 || playedFor > Effect.Duration) Stop();

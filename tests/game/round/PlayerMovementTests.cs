@@ -132,10 +132,52 @@ public sealed class PlayerMovementTests : IDisposable
         }
     }
 
-    private LevelLayout Begin(string level)
+    // Held to one of the eight key directions from a run-up at what stands in a room, its line crossing the obstacle at
+    // each of the offsets given, to the left of the keys, the body goes round it on the side that is open and is past
+    // it within the time the straight way takes and a person's turn. Where the only ways on lie back against the keys,
+    // it is a dead end and holds the body where it is.
+    [Theory]
+    [InlineData("Cottage1", 2, 5, "up left", true, -0.6f, -0.3f, 0f, 0.3f, 0.6f)] // the teacup stand left of the rug, from the stove's side
+    [InlineData("Cottage1", 2, 5, "up", true, -0.6f, 0.6f)]
+    [InlineData("Cottage1", 9, 4, "down left", true, 0.15f, 0.3f, 0.6f, 1f)] // the supper table, towards the teapot's stand
+    [InlineData("Cottage1", 4, 8, "down left", true, -0.6f, 0f)] // the stove
+    [InlineData("Market3", 4, 8, "up left", true, -0.9f, -0.6f, -0.3f, 0f, 0.3f, 0.6f)] // the crate pile below the lamp
+    [InlineData("Market3", 4, 8, "up right", true, -0.6f, 0f, 0.6f)]
+    [InlineData("Mill1", 5, 4, "up left", true, -0.9f, -0.6f, -0.3f, 0.3f, 0.6f)] // the millstone
+    [InlineData("Mill1", 9, 6, "up right", true, 0.3f, 0.6f)] // the sacks in the grinding room
+    [InlineData("Mill1", 11, 6, "up left", true, -0.6f, -0.3f)] // the crates in the store
+    [InlineData("Wood1", 6, 16, "up right", true, -0.3f, 0f, 0.3f)] // the crystals below the fence
+    [InlineData("Cottage1", 1, 4, "up left", false, 1.3f)] // the seat in the parlour, met along the wall it stands against
+    public void A_body_pressed_in_a_key_direction_goes_round_what_stands_in_its_way(
+        string level, int column, int row, string keys, bool passes, params float[] offsets)
+    {
+        var layout = Begin(level, standsSolid: true);
+        var obstacle = layout.Obstacles.Concat(layout.TaskSolids).First(each => each.Area.Contains(layout.Plan.Centre(new Cell(column, row)).XZ()));
+        var ahead = Vector2.Normalize(keys.Split(' ').Aggregate(Vector2.Zero, (sum, key) => sum + Ways[key]));
+        var centre = obstacle.Area.Center;
+        var depth = Extent(obstacle, ahead) + Body;
+        var past = (Vector2 place) => Vector2.Dot(place - centre, ahead) >= depth;
+        var speed = body.Get<PlayerMovement>().Speed.Value;
+
+        foreach (var offset in offsets)
+        {
+            var start = centre - ahead * (depth + RunUp) + Left(ahead) * offset;
+            var what = $"{level} ({column}, {row}) pressed {keys} {offset:0.00} off its middle";
+            var meeting = Meet(start, ahead, past, way: RunUp + 2 * depth + Turning * speed, slowest: 0);
+            Assert.True(passes == meeting.Arrived, $"{what}: {(meeting.Arrived ? "passed" : "stopped")}");
+            if (!passes) Assert.True(PressedOn(ahead, frames: 9) < 1e-3f, $"{what}: went on");
+        }
+    }
+
+    private LevelLayout Begin(string level, bool standsSolid = false)
     {
         var round = new StagedRound(host, level, PlayerRole.Crewmate).InPeace();
-        foreach (var item in World.FindAll<TaskItem>()) item.SceneObject.Active = false;
+        foreach (var item in World.FindAll<TaskItem>())
+        {
+            // What a chore is done on stands solid in the round; a test of the body alone keeps the items out of its way.
+            if (!standsSolid) item.SceneObject.Active = false;
+            else foreach (var collider in item.SceneObject.FindAllBelow<Collider>()) collider.Enabled = !collider.IsTrigger;
+        }
         foreach (var orb in World.FindAll<PowerupPickup>()) orb.SceneObject.Active = false;
         body = round.Body;
         return Assets.Get<LevelDefinition>(level).Layout;
@@ -249,4 +291,8 @@ public sealed class PlayerMovementTests : IDisposable
     private static Vector2 Left(Vector2 direction) => new(-direction.Y, direction.X);
 
     private static float HalfAlong(Obstacle obstacle, Vector2 direction) => Math.Abs(Vector2.Dot(obstacle.Area.Size / 2, direction));
+
+    // Half the obstacle's reach along any direction.
+    private static float Extent(Obstacle obstacle, Vector2 direction) =>
+        obstacle.IsRound ? obstacle.Area.Width / 2 : Vector2.Dot(Vector2.Abs(direction), obstacle.Area.Size / 2);
 }
