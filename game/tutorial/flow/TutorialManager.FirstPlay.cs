@@ -70,9 +70,9 @@ public sealed partial class TutorialManager
                 ShowCurrentRows(firstPlay);
                 break;
             case FirstPlayStep.GameMechanicExplanation:
-                // A retry starts here with nothing picked up, so it leaves out what speaks of the first pickup.
+                // A retry starts here with nothing picked up, so it says its own rows in place of those that speak of the first pickup.
                 BlockPlayerInput = true;
-                var rows = firstPlay.RowsOf(FirstPlayStep.GameMechanicExplanation).FindAll(row => pickedUpInThisRound || !row.afterPickup);
+                var rows = firstPlay.RowsOf(FirstPlayStep.GameMechanicExplanation).FindAll(row => pickedUpInThisRound ? !row.onRetry : !row.afterPickup);
                 if (rows.Count == 0) OnTransformationDialogueClosed();
                 else ShowDialogueRow(rows, OnTransformationDialogueClosed);
                 break;

@@ -15,6 +15,9 @@ public abstract class BaseDialogueConfig
     /// </summary>
     public bool afterPickup;
 
+    /// <summary>Says on a retry what the rows left out would have said, true of a round that brings everyone at once.</summary>
+    public bool onRetry;
+
     public string textOpenAnalytics = "";
     public string textCloseAnalytics = "";
 }
