@@ -24,10 +24,16 @@ internal sealed class AnimationRig
             jointOfTrack[clip] = [.. clip.Tracks.Select(track => Join(byName.GetValueOrDefault(track.Target), track.Channel))];
         }
         Pose = new Offset[joints.Count];
+        (Below, Own) = (new Offset[joints.Count], new Offset[joints.Count]);
         Rest();
     }
 
     public Offset[] Pose { get; }
+
+    /// <summary>Room for a layer to blend in, kept so that no frame clears it afresh.</summary>
+    public Offset[] Below { get; }
+
+    public Offset[] Own { get; }
 
     public void Rest() => Array.Fill(Pose, Offset.None);
 

@@ -50,9 +50,8 @@ internal sealed class LayerPlayer
 
     public void Apply(AnimationRig rig)
     {
-        Span<Offset> below = stackalloc Offset[rig.Pose.Length];
-        Span<Offset> own = stackalloc Offset[rig.Pose.Length];
-        rig.Pose.CopyTo(below);
+        var (below, own) = (rig.Below, rig.Own);
+        if (playing.Count > 1) rig.Pose.CopyTo(below);
         rig.Sample(playing[0].State.Clip, playing[0].ClipTime, rig.Pose, layer.Additive);
         for (var i = 1; i < playing.Count; i++)
         {

@@ -5,6 +5,9 @@ public partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool worldIsKnown;
 
+    /// <summary>Counts the times the world matrix was worked out, so that what follows from it can be kept until it changes.</summary>
+    internal int WorldVersion { get; private set; }
+
     public Vector3 LocalPosition
     {
         get;
@@ -75,8 +78,11 @@ public partial class SceneObject
     {
         get
         {
-            if (!worldIsKnown) worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-            worldIsKnown = true;
+            if (!worldIsKnown)
+            {
+                worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+                (worldIsKnown, WorldVersion) = (true, WorldVersion + 1);
+            }
             return ref worldMatrix;
         }
     }
