@@ -37,9 +37,14 @@ internal sealed class AnimationRig
 
     public void Rest() => Array.Fill(Pose, Offset.None);
 
-    public void Sample(AnimationClip clip, float time, Span<Offset> pose, bool additive)
+    public void Sample(AnimationClip clip, float time, Span<Offset> pose, bool additive) =>
+        Sample(clip, PlacesOf(clip), time, pose, additive);
+
+    /// <summary>The joint that each track of the clip moves, or -1.</summary>
+    public int[] PlacesOf(AnimationClip clip) => jointOfTrack[clip];
+
+    public void Sample(AnimationClip clip, int[] places, float time, Span<Offset> pose, bool additive)
     {
-        var places = jointOfTrack[clip];
         for (var i = 0; i < places.Length; i++)
         {
             if (places[i] < 0) continue;
