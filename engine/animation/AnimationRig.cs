@@ -24,16 +24,27 @@ internal sealed class AnimationRig
             jointOfTrack[clip] = [.. clip.Tracks.Select(track => Join(byName.GetValueOrDefault(track.Target), track.Channel))];
         }
         Pose = new Offset[joints.Count];
+        (Below, Own) = (new Offset[joints.Count], new Offset[joints.Count]);
         Rest();
     }
 
     public Offset[] Pose { get; }
 
+    /// <summary>Room for a layer to blend in, kept so that no frame clears it afresh.</summary>
+    public Offset[] Below { get; }
+
+    public Offset[] Own { get; }
+
     public void Rest() => Array.Fill(Pose, Offset.None);
 
-    public void Sample(AnimationClip clip, float time, Span<Offset> pose, bool additive)
+    public void Sample(AnimationClip clip, float time, Span<Offset> pose, bool additive) =>
+        Sample(clip, PlacesOf(clip), time, pose, additive);
+
+    /// <summary>The joint that each track of the clip moves, or -1.</summary>
+    public int[] PlacesOf(AnimationClip clip) => jointOfTrack[clip];
+
+    public void Sample(AnimationClip clip, int[] places, float time, Span<Offset> pose, bool additive)
     {
-        var places = jointOfTrack[clip];
         for (var i = 0; i < places.Length; i++)
         {
             if (places[i] < 0) continue;

@@ -50,14 +50,15 @@ internal sealed class LayerPlayer
 
     public void Apply(AnimationRig rig)
     {
-        Span<Offset> below = stackalloc Offset[rig.Pose.Length];
-        Span<Offset> own = stackalloc Offset[rig.Pose.Length];
-        rig.Pose.CopyTo(below);
-        rig.Sample(playing[0].State.Clip, playing[0].ClipTime, rig.Pose, layer.Additive);
-        for (var i = 1; i < playing.Count; i++)
+        var (below, own) = (rig.Below, rig.Own);
+        var items = CollectionsMarshal.AsSpan(playing);
+        foreach (ref var item in items) item.Places ??= rig.PlacesOf(item.State.Clip);
+        if (playing.Count > 1) rig.Pose.CopyTo(below);
+        rig.Sample(items[0].State.Clip, items[0].Places!, items[0].ClipTime, rig.Pose, layer.Additive);
+        for (var i = 1; i < items.Length; i++)
         {
             below.CopyTo(own);
-            rig.Sample(playing[i].State.Clip, playing[i].ClipTime, own, layer.Additive);
+            rig.Sample(items[i].State.Clip, items[i].Places!, items[i].ClipTime, own, layer.Additive);
             for (var joint = 0; joint < own.Length; joint++) rig.Pose[joint] = Offset.Lerp(rig.Pose[joint], own[joint], playing[i].Weight);
         }
     }
@@ -103,6 +104,9 @@ internal sealed class LayerPlayer
         public float Fade;
         public float Weight;
         public bool IsNew;
+
+        // The rig's joints for the clip's tracks, looked up once.
+        public int[]? Places;
 
         public readonly float ClipTime => State.Clip.Loops ? Time % 1 : Math.Min(Time, 1);
     }

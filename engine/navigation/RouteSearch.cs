@@ -10,8 +10,13 @@ internal sealed class RouteSearch(ClearanceGrid grid, float radius)
 
     private readonly float[] cost = new float[grid.Count];
     private readonly int[] next = new int[grid.Count];
-    private readonly bool[] settled = new bool[grid.Count];
     private readonly PriorityQueue<int, float> frontier = new(2048);
+
+    // A node's cost and settling count only when stamped with the number of the search under way, so that no search
+    // has to clear the whole grid first.
+    private readonly int[] reached = new int[grid.Count];
+    private readonly int[] settled = new int[grid.Count];
+    private int searches;
 
     /// <summary>The node after this one on the route last found.</summary>
     public int After(int node) => next[node];
@@ -19,18 +24,23 @@ internal sealed class RouteSearch(ClearanceGrid grid, float radius)
     /// <summary>Searches from the goal backwards, so that the route reads forwards. The two nodes must be connected.</summary>
     public void Find(int start, int goal)
     {
-        Array.Fill(cost, float.PositiveInfinity);
-        Array.Clear(settled);
+        if (searches == int.MaxValue)
+        {
+            Array.Clear(reached);
+            Array.Clear(settled);
+            searches = 0;
+        }
+        searches++;
         frontier.Clear();
-        cost[goal] = 0;
+        (cost[goal], reached[goal]) = (0, searches);
         frontier.Enqueue(goal, 0);
         var columns = grid.Columns;
         var (startRow, startColumn) = Math.DivRem(start, columns);
 
         while (frontier.TryDequeue(out var node, out _) && node != start)
         {
-            if (settled[node]) continue;
-            settled[node] = true;
+            if (settled[node] == searches) continue;
+            settled[node] = searches;
             var (row, column) = Math.DivRem(node, columns);
             for (var dy = -1; dy <= 1; dy++)
             {
@@ -38,8 +48,9 @@ internal sealed class RouteSearch(ClearanceGrid grid, float radius)
                 {
                     var neighbour = node + dy * columns + dx;
                     var total = cost[node] + (dx * dy == 0 ? 1 : Diagonal);
-                    if (settled[neighbour] || grid[neighbour] < radius || total >= cost[neighbour]) continue;
-                    (cost[neighbour], next[neighbour]) = (total, node);
+                    if (settled[neighbour] == searches || grid[neighbour] < radius) continue;
+                    if (reached[neighbour] == searches && total >= cost[neighbour]) continue;
+                    (cost[neighbour], next[neighbour], reached[neighbour]) = (total, node, searches);
                     frontier.Enqueue(neighbour, total + Haste * Estimate(column + dx - startColumn, row + dy - startRow));
                 }
             }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Gloomrun.Engine;
 
 public partial class SceneObject
@@ -5,11 +7,15 @@ public partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool worldIsKnown;
 
+    /// <summary>Counts the times the world matrix was worked out, so that what follows from it can be kept until it changes.</summary>
+    internal int WorldVersion { get; private set; }
+
     public Vector3 LocalPosition
     {
         get;
         set
         {
+            if (Same(field, value)) return;
             field = value;
             Moved();
         }
@@ -20,6 +26,7 @@ public partial class SceneObject
         get;
         set
         {
+            if (Same(field, value)) return;
             field = value;
             Moved();
         }
@@ -30,6 +37,7 @@ public partial class SceneObject
         get;
         set
         {
+            if (Same(field, value)) return;
             field = value;
             Moved();
         }
@@ -75,8 +83,11 @@ public partial class SceneObject
     {
         get
         {
-            if (!worldIsKnown) worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-            worldIsKnown = true;
+            if (!worldIsKnown)
+            {
+                worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+                (worldIsKnown, WorldVersion) = (true, WorldVersion + 1);
+            }
             return ref worldMatrix;
         }
     }
@@ -86,6 +97,10 @@ public partial class SceneObject
     /// <summary>A world point in this object's space; zero while the object is scaled to nothing.</summary>
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : default;
+
+    // Bit for bit, so that setting what it already holds, as an animation often does, leaves the world matrix known.
+    private static bool Same<T>(T held, T value) where T : unmanaged =>
+        MemoryMarshal.AsBytes(new ReadOnlySpan<T>(ref held)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<T>(ref value)));
 
     private void Moved()
     {

@@ -53,10 +53,14 @@ public partial class SceneObject(string name = "") : IDestroyable, IEnumerable
 
     internal bool KeptBetweenScenes { get; private set; }
 
+    /// <summary>Counts components added and removed, so that a search of them can be kept until it changes.</summary>
+    internal int ComponentChanges { get; private set; }
+
     public T Add<T>(T component) where T : Component
     {
         component.SceneObject = this;
         components.Add(component);
+        ComponentChanges++;
         component.OnAttached();
         component.Create();
         if (component.IsCreated) component.RefreshRunning();
@@ -124,6 +128,7 @@ public partial class SceneObject(string name = "") : IDestroyable, IEnumerable
     {
         component.End();
         components.Remove(component);
+        ComponentChanges++;
     }
 
     private void Detach()

@@ -4,8 +4,19 @@ namespace Gloomrun.Engine;
 public abstract class Collider : Component
 {
     internal Footprint Placed;
+    private Footprint kept;
+    private int keptVersion = -1;
+    private (int Changes, bool Found) listener = (-1, false);
 
-    public Vector3 Center { get; set; }
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
     public Layers Layer { get; init; } = Layers.Default;
 
     /// <summary>A trigger stops nothing; it reports overlaps to the <see cref="ITriggerListener"/>s on its object.</summary>
@@ -20,6 +31,41 @@ public abstract class Collider : Component
     /// <summary>Counts the times it was enabled, so that a contact does not outlive a switch off and on.</summary>
     internal int Life { get; private set; }
 
+    /// <summary>The footprint, worked out again only once the object or its shape has changed.</summary>
+    internal Footprint Current
+    {
+        get
+        {
+            _ = SceneObject.WorldMatrix;
+            if (keptVersion != SceneObject.WorldVersion) (kept, keptVersion) = (Footprint, SceneObject.WorldVersion);
+            return kept;
+        }
+    }
+
+    /// <summary>Whether it has moved or changed shape since its footprint was last asked for.</summary>
+    internal bool MayHaveMoved
+    {
+        get
+        {
+            _ = SceneObject.WorldMatrix;
+            return keptVersion != SceneObject.WorldVersion;
+        }
+    }
+
+    /// <summary>Whether its object has a listener to tell of overlaps.</summary>
+    internal bool IsHeard
+    {
+        get
+        {
+            var changes = SceneObject.ComponentChanges;
+            if (listener.Changes != changes) listener = (changes, SceneObject.Find<ITriggerListener>() is not null);
+            return listener.Found;
+        }
+    }
+
+    /// <summary>The colliders of the layers it detects, in the order of all of them; set while it is a trigger in the world.</summary>
+    internal List<Collider> Sensed { get; set; } = [];
+
     internal bool IsNew { get; set; }
     internal bool HasMoved { get; set; }
     internal List<(Collider Other, int Life)> Contacts { get; } = [];
@@ -27,7 +73,7 @@ public abstract class Collider : Component
     protected override void OnEnabled()
     {
         Life++;
-        (Placed, IsNew) = (Footprint, true);
+        (Placed, IsNew) = (Current, true);
         PhysicsWorld.Current.Add(this);
     }
 
@@ -36,11 +82,21 @@ public abstract class Collider : Component
         PhysicsWorld.Current.Remove(this);
         Contacts.Clear();
     }
+
+    protected void Reshaped() => keptVersion = -1;
 }
 
 public sealed class BoxCollider(Vector3 size) : Collider
 {
-    public Vector3 Size { get; set; } = size;
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = size;
 
     public override Footprint Footprint
     {
@@ -57,7 +113,15 @@ public sealed class BoxCollider(Vector3 size) : Collider
 /// <summary>Anything round in plan: a ball, an upright capsule or a cylinder.</summary>
 public class SphereCollider(float radius) : Collider
 {
-    public float Radius { get; set; } = radius;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    } = radius;
 
     public override Footprint Footprint
     {

@@ -7,6 +7,9 @@ public sealed class PhysicsWorld
 {
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> solids = [];
+
+    // For each mask that a trigger detects, the colliders it can see, so that a moving trigger looks at no others.
+    private readonly List<(Layers Mask, List<Collider> Seen)> sensed = [];
     private readonly List<Collider> movers = [];
     private readonly List<Report> reports = [];
 
@@ -20,12 +23,32 @@ public sealed class PhysicsWorld
     {
         colliders.Add(collider);
         if (!collider.IsTrigger && collider is not Collider2D) solids.Add(collider);
+        foreach (var (mask, seen) in sensed)
+        {
+            if ((mask & collider.Layer) != 0) seen.Add(collider);
+        }
+        if (collider.IsTrigger) collider.Sensed = SensedBy(collider.Detects);
+    }
+
+    private List<Collider> SensedBy(Layers mask)
+    {
+        foreach (var (known, seen) in sensed)
+        {
+            if (known == mask) return seen;
+        }
+        var found = colliders.FindAll(collider => (mask & collider.Layer) != 0);
+        sensed.Add((mask, found));
+        return found;
     }
 
     internal void Remove(Collider collider)
     {
         colliders.Remove(collider);
         solids.Remove(collider);
+        foreach (var (mask, seen) in sensed)
+        {
+            if ((mask & collider.Layer) != 0) seen.Remove(collider);
+        }
     }
 
     internal void Step()
@@ -48,10 +71,10 @@ public sealed class PhysicsWorld
         movers.Clear();
         foreach (var collider in colliders)
         {
-            var now = collider.Footprint;
-            collider.HasMoved = collider.IsNew || now != collider.Placed;
+            // Its footprint stands as placed until its object or shape changes.
+            collider.HasMoved = collider.IsNew || collider.MayHaveMoved && collider.Current != collider.Placed;
             if (!collider.HasMoved) continue;
-            (collider.Placed, collider.IsNew) = (now, false);
+            (collider.Placed, collider.IsNew) = (collider.Current, false);
             movers.Add(collider);
         }
     }
@@ -61,7 +84,9 @@ public sealed class PhysicsWorld
         for (var i = 0; i < trigger.Contacts.Count; i++)
         {
             var (other, life) = trigger.Contacts[i];
-            var stays = other.IsActiveAndEnabled && other.Life == life && trigger.Placed.Overlaps(other.Placed);
+            // Two that both stood still still overlap, as they did when last looked at.
+            var stays = other.IsActiveAndEnabled && other.Life == life
+                && (!trigger.HasMoved && !other.HasMoved || trigger.Placed.Overlaps(other.Placed));
             if (!stays) trigger.Contacts.RemoveAt(i--);
             reports.Add(new Report(trigger, other, stays ? Change.Stay : Change.Exit));
         }
@@ -69,10 +94,10 @@ public sealed class PhysicsWorld
 
     private void FindNewContacts(Collider trigger)
     {
-        if (trigger.SceneObject.Find<ITriggerListener>() is null) return;
+        if (!trigger.IsHeard) return;
 
         // Two colliders that both stood still cannot have met.
-        foreach (var other in CollectionsMarshal.AsSpan(trigger.HasMoved ? colliders : movers))
+        foreach (var other in CollectionsMarshal.AsSpan(trigger.HasMoved ? trigger.Sensed : movers))
         {
             if ((trigger.Detects & other.Layer) == 0 || !trigger.Placed.Overlaps(other.Placed)) continue;
             if (other.SceneObject == trigger.SceneObject || other is Collider2D != trigger is Collider2D) continue;

@@ -54,6 +54,39 @@ public class SensorTests
         Assert.Equal(isSeen ? "-" : "+-", heard);
     }
 
+    [Theory]
+    [InlineData("the thing grows")]
+    [InlineData("its parent moves")]
+    [InlineData("its parent shrinks")]
+    [InlineData("the area grows")]
+    [InlineData("the area moves")]
+    public void An_area_hears_a_thing_come_and_go_however_their_shapes_change(string change)
+    {
+        using var host = new HeadlessHost();
+        var area = Sensor(new Area());
+        var holder = new SceneObject().Spawn();
+        var body = new SphereCollider(0.2f);
+        var thing = new SceneObject { LocalPosition = Vector3.UnitZ * 3 }.With(body).Spawn(holder).Add(new Thing());
+        var areaShape = area.SceneObject.Get<SphereCollider>();
+        Action<bool> apply = change switch
+        {
+            "the thing grows" => inside => body.Radius = inside ? 1.5f : 0.2f,
+            "its parent moves" => inside => holder.LocalPosition = Vector3.UnitZ * (inside ? -2 : 0),
+            "its parent shrinks" => inside => holder.LocalScale = Vector3.One * (inside ? 0.5f : 1),
+            "the area grows" => inside => areaShape.Radius = inside ? 2.9f : 2,
+            _ => inside => area.SceneObject.Position = Vector3.UnitZ * (inside ? 1 : 0),
+        };
+        var seen = "";
+        foreach (var inside in new[] { true, false, true })
+        {
+            apply(inside);
+            host.Step(3);
+            seen += area.ObjectsInArea.Contains(thing) ? "in " : "out ";
+        }
+
+        Assert.Equal("in out in ", seen);
+    }
+
     private static T Sensor<T>(T sensor) where T : Component => Put(default, new SphereCollider(2) { IsTrigger = true }).SceneObject.Add(sensor);
 
     private static Thing ThingAt(Vector3 position) => Put(position, new SphereCollider(0.2f)).SceneObject.Add(new Thing());
