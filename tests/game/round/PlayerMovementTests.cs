@@ -133,9 +133,10 @@ public sealed class PlayerMovementTests : IDisposable
     }
 
     // Held to one of the eight key directions from a run-up at what stands in a room, its line crossing the obstacle at
-    // each of the offsets given, to the left of the keys, the body goes round it on the side that is open and is past
-    // it within the time the straight way takes and a person's turn. Where the only ways on lie back against the keys,
-    // it is a dead end and holds the body where it is.
+    // each of the offsets given, to the left of the keys, at 7 to 60 frames a second, the body goes round it on the
+    // side that is open, is past it within the time the straight way takes and a person's turn, and keeps on, never
+    // turning back and forth. Where the only ways on lie back against the keys, it is a dead end and holds the body
+    // where it is.
     [Theory]
     [InlineData("Cottage1", 2, 5, "up left", true, -0.6f, -0.3f, 0f, 0.3f, 0.6f)] // the teacup stand left of the rug, from the stove's side
     [InlineData("Cottage1", 2, 5, "up", true, -0.6f, 0.6f)]
@@ -160,10 +161,11 @@ public sealed class PlayerMovementTests : IDisposable
         var past = (Vector2 place) => Vector2.Dot(place - centre, ahead) >= depth;
         var speed = body.Get<PlayerMovement>().Speed.Value;
 
-        foreach (var offset in offsets)
+        foreach (var (fps, offset) in new[] { 7, 10, 20, 30, 60 }.SelectMany(fps => offsets.Select(offset => (fps, offset))))
         {
+            host.FrameSeconds = 1f / fps;
             var start = centre - ahead * (depth + RunUp) + Left(ahead) * offset;
-            var what = $"{level} ({column}, {row}) pressed {keys} {offset:0.00} off its middle";
+            var what = $"{level} ({column}, {row}) pressed {keys} {offset:0.00} off its middle at {fps} fps";
             var meeting = Meet(start, ahead, past, way: RunUp + 2 * depth + Turning * speed, slowest: 0);
             Assert.True(passes == meeting.Arrived, $"{what}: {(meeting.Arrived ? "passed" : "stopped")}");
             if (!passes)
@@ -181,7 +183,8 @@ public sealed class PlayerMovementTests : IDisposable
 
     private LevelLayout Begin(string level, bool standsSolid = false)
     {
-        var round = new StagedRound(host, level, PlayerRole.Crewmate).InPeace();
+        // Long enough for every press, as a body stands still once the round is over.
+        var round = new StagedRound(host, level, PlayerRole.Crewmate, builder => builder.session.timeLimit = 999).InPeace();
         foreach (var item in World.FindAll<TaskItem>())
         {
             // What a chore is done on stands solid in the round; a test of the body alone keeps the items out of its way.
