@@ -145,6 +145,7 @@ public sealed class PlayerMovementTests : IDisposable
     [InlineData("Cottage1", 4, 8, "down left", true, -0.6f, 0f)] // the stove
     [InlineData("Market3", 4, 8, "up left", true, -0.9f, -0.6f, -0.3f, 0f, 0.3f, 0.6f)] // the crate pile below the lamp
     [InlineData("Market3", 4, 8, "up right", true, -0.6f, 0f, 0.6f)]
+    [InlineData("Market3", 4, 8, "down left", true, 0.1f, 0.3f)] // the crate pile, between its corner and the lamp
     [InlineData("Mill1", 5, 4, "up left", true, -0.9f, -0.6f, -0.3f, 0.3f, 0.6f)] // the millstone
     [InlineData("Mill1", 9, 6, "up right", true, -0.3f, 0f, 0.3f, 0.6f)] // the sacks in the grinding room
     [InlineData("Mill1", 11, 6, "up left", true, -0.6f, -0.3f, 0f, 0.3f)] // the crates in the store
