@@ -10,7 +10,7 @@ namespace Gloomrun.Tests.Round;
 /// <summary>The player's body, held to one key direction at what the levels put in its way.</summary>
 public sealed class PlayerMovementTests : IDisposable
 {
-    private const float Body = 0.42f, RunUp = 1, Margin = 0.1f, Turning = 0.3f;
+    private const float Body = 0.42f, RunUp = 1, Margin = 0.1f, Turning = 0.3f, Onward = 2 * Body;
     private readonly HeadlessHost host = new(preferences: new LaterSave().ToPreferences());
     private SceneObject body = null!;
 
@@ -133,19 +133,22 @@ public sealed class PlayerMovementTests : IDisposable
     }
 
     // Held to one of the eight key directions from a run-up at what stands in a room, its line crossing the obstacle at
-    // each of the offsets given, to the left of the keys, the body goes round it on the side that is open and is past
-    // it within the time the straight way takes and a person's turn. Where the only ways on lie back against the keys,
-    // it is a dead end and holds the body where it is.
+    // each of the offsets given, to the left of the keys, at 7 to 60 frames a second, the body goes round it on the
+    // side that is open, is past it within the time the straight way takes and a person's turn, and keeps on, never
+    // turning back and forth. Where the only ways on lie back against the keys, it is a dead end and holds the body
+    // where it is.
     [Theory]
     [InlineData("Cottage1", 2, 5, "up left", true, -0.6f, -0.3f, 0f, 0.3f, 0.6f)] // the teacup stand left of the rug, from the stove's side
     [InlineData("Cottage1", 2, 5, "up", true, -0.6f, 0.6f)]
     [InlineData("Cottage1", 9, 4, "down left", true, 0.15f, 0.3f, 0.6f, 1f)] // the supper table, towards the teapot's stand
+    [InlineData("Cottage1", 9, 4, "down left", true, -1f, -0.6f, -0.3f)] // the supper table, towards the doorway's lower jamb
     [InlineData("Cottage1", 4, 8, "down left", true, -0.6f, 0f)] // the stove
     [InlineData("Market3", 4, 8, "up left", true, -0.9f, -0.6f, -0.3f, 0f, 0.3f, 0.6f)] // the crate pile below the lamp
     [InlineData("Market3", 4, 8, "up right", true, -0.6f, 0f, 0.6f)]
+    [InlineData("Market3", 4, 8, "down left", true, 0.1f, 0.3f)] // the crate pile, between its corner and the lamp
     [InlineData("Mill1", 5, 4, "up left", true, -0.9f, -0.6f, -0.3f, 0.3f, 0.6f)] // the millstone
-    [InlineData("Mill1", 9, 6, "up right", true, 0.3f, 0.6f)] // the sacks in the grinding room
-    [InlineData("Mill1", 11, 6, "up left", true, -0.6f, -0.3f)] // the crates in the store
+    [InlineData("Mill1", 9, 6, "up right", true, -0.3f, 0f, 0.3f, 0.6f)] // the sacks in the grinding room
+    [InlineData("Mill1", 11, 6, "up left", true, -0.6f, -0.3f, 0f, 0.3f)] // the crates in the store
     [InlineData("Wood1", 6, 16, "up right", true, -0.3f, 0f, 0.3f)] // the crystals below the fence
     [InlineData("Cottage1", 1, 4, "up left", false, 1.3f)] // the seat in the parlour, met along the wall it stands against
     public void A_body_pressed_in_a_key_direction_goes_round_what_stands_in_its_way(
@@ -159,19 +162,30 @@ public sealed class PlayerMovementTests : IDisposable
         var past = (Vector2 place) => Vector2.Dot(place - centre, ahead) >= depth;
         var speed = body.Get<PlayerMovement>().Speed.Value;
 
-        foreach (var offset in offsets)
+        foreach (var (fps, offset) in new[] { 7, 10, 20, 30, 60 }.SelectMany(fps => offsets.Select(offset => (fps, offset))))
         {
+            host.FrameSeconds = 1f / fps;
             var start = centre - ahead * (depth + RunUp) + Left(ahead) * offset;
-            var what = $"{level} ({column}, {row}) pressed {keys} {offset:0.00} off its middle";
+            var what = $"{level} ({column}, {row}) pressed {keys} {offset:0.00} off its middle at {fps} fps";
             var meeting = Meet(start, ahead, past, way: RunUp + 2 * depth + Turning * speed, slowest: 0);
             Assert.True(passes == meeting.Arrived, $"{what}: {(meeting.Arrived ? "passed" : "stopped")}");
-            if (!passes) Assert.True(PressedOn(ahead, frames: 9) < 1e-3f, $"{what}: went on");
+            if (!passes)
+            {
+                Assert.True(PressedOn(ahead, frames: 9) < 1e-3f, $"{what}: went on");
+                continue;
+            }
+
+            // Past it, the body keeps on along the keys, and it never turns back and forth on the way.
+            var (onward, flips) = GoesOn(ahead, Onward / speed + Turning);
+            Assert.True(onward >= Onward, $"{what}: went on only {onward:0.00} past it");
+            Assert.True(meeting.Flips + flips <= 1, $"{what}: turned back and forth {meeting.Flips + flips} times");
         }
     }
 
     private LevelLayout Begin(string level, bool standsSolid = false)
     {
-        var round = new StagedRound(host, level, PlayerRole.Crewmate).InPeace();
+        // Long enough for every press, as a body stands still once the round is over.
+        var round = new StagedRound(host, level, PlayerRole.Crewmate, builder => builder.session.timeLimit = 999).InPeace();
         foreach (var item in World.FindAll<TaskItem>())
         {
             // What a chore is done on stands solid in the round; a test of the body alone keeps the items out of its way.
@@ -190,18 +204,46 @@ public sealed class PlayerMovementTests : IDisposable
         host.Step();
         var pace = body.Get<PlayerMovement>().Speed.Value * host.FrameSeconds;
         host.Run.Input.HardwareStick = keys;
-        var (least, stopped, place) = (float.PositiveInfinity, 0f, start);
+        var (least, stopped, place, flips, lastSide) = (float.PositiveInfinity, 0f, start, 0, 0);
         var frames = (int)MathF.Ceiling(way / pace * 1.15f) + 3;
         for (var frame = 0; frame < frames && !arrived(place); frame++)
         {
             host.Step();
             var now = body.Position.XZ();
             var share = Vector2.Distance(now, place) / pace;
+            if (Turned(now - place, keys, pace, ref lastSide)) flips++;
             (least, place) = (Math.Min(least, share), now);
             if (share < 0.5f) stopped += host.FrameSeconds;
         }
         host.Run.Input.HardwareStick = default;
-        return new Meeting(arrived(place), least, slowest, Vector2.Dot(place - start, Left(keys)), stopped);
+        return new Meeting(arrived(place), least, slowest, Vector2.Dot(place - start, Left(keys)), stopped, flips);
+    }
+
+    // Whether a frame's move goes aside against the side the last one went to, as a body does that turns back and forth.
+    private static bool Turned(Vector2 move, Vector2 keys, float pace, ref int lastSide)
+    {
+        var aside = Vector2.Dot(move, Left(keys));
+        if (Math.Abs(aside) < pace / 5) return false;
+        var (side, was) = (Math.Sign(aside), lastSide);
+        lastSide = side;
+        return was != 0 && side != was;
+    }
+
+    /// <summary>How far on along the keys the body gets in the seconds given, and how often it turns back and forth.</summary>
+    private (float Onward, int Flips) GoesOn(Vector2 keys, float seconds)
+    {
+        host.Run.Input.HardwareStick = keys;
+        var pace = body.Get<PlayerMovement>().Speed.Value * host.FrameSeconds;
+        var (from, place, flips, lastSide) = (body.Position.XZ(), body.Position.XZ(), 0, 0);
+        for (var frame = 0; frame < seconds / host.FrameSeconds; frame++)
+        {
+            host.Step();
+            var now = body.Position.XZ();
+            if (Turned(now - place, keys, pace, ref lastSide)) flips++;
+            place = now;
+        }
+        host.Run.Input.HardwareStick = default;
+        return (Vector2.Dot(place - from, keys), flips);
     }
 
     /// <summary>How far the body goes while the keys are held some frames more.</summary>
@@ -219,7 +261,8 @@ public sealed class PlayerMovementTests : IDisposable
     }
 
     /// <param name="Stopped">Seconds in which it made less than half its pace.</param>
-    private readonly record struct Meeting(bool Arrived, float SlowestShare, float LeastShareAllowed, float Aside, float Stopped)
+    /// <param name="Flips">Frames in which it went aside against the way it last went aside.</param>
+    private readonly record struct Meeting(bool Arrived, float SlowestShare, float LeastShareAllowed, float Aside, float Stopped, int Flips)
     {
         public void Check(bool passes, string what)
         {
