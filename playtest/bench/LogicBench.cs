@@ -12,8 +12,10 @@ internal static class LogicBench
 
     public static void Measure(Bench bench)
     {
-        // Until the runtime has compiled the hot code properly, it is the compiler that is being measured.
-        for (var seed = 0; seed < 4; seed++) PlayRound(seed, arrange: null);
+        // Until the runtime has compiled the hot code properly, it is the compiler that is being measured. It optimises
+        // a method only once things have been quiet for a moment, and a round at this pace is over in half a second,
+        // so it takes eight rounds to settle.
+        for (var seed = 0; seed < 8; seed++) PlayRound(seed % 4, arrange: null);
 
         var round = PlayRound(seed: 4, arrange: null);
         bench.AtLeast(50, "logic speed", 1000 / 60.0 / round.Milliseconds.Average(), "times real time");
