@@ -1,6 +1,7 @@
 using System.Threading.Tasks;
 using Gloomrun.Content;
 using Norvane.Basics.Audio;
+using Norvane.Duskhollow.Boot;
 using SDL;
 using static SDL.SDL3;
 
@@ -41,6 +42,8 @@ internal sealed unsafe class DesktopGame : IDisposable
         var platform = new Platform { Preferences = preferences, Log = log, Clock = TimeProvider.System, Device = device, Services = services.All };
 
         // The content is put together while the window and its drawing open, since each takes a good part of the start.
+        // The boot mends every stored record before the first frame; reading each kind the first time is most of that.
+        _ = Task.Run(() => { foreach (var entry in StoredEntries.All) entry.Warm(); });
         var making = Task.Run(() => new Run(platform, GameContent.AddTo, seed: Random.Shared.Next()));
         window = new GameWindow();
         device.RefreshRate = (int)MathF.Round(window.RefreshRate);

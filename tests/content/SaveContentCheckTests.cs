@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Threading.Tasks;
 using Gloomrun.Content.Bedrooms;
 using Gloomrun.Desktop;
 using Norvane.Basics.TutorialSystem;
@@ -86,6 +87,16 @@ public class SaveContentCheckTests
             .Select(found => $"\"{found.Key}\" is declared {found.Count} times in StoredEntries.All: declare it once, with the value its owner "
                 + "starts from, or not at all when the desktop keeps it");
         Assert.Empty(mistakes);
+    }
+
+    [Fact]
+    public async Task Every_declared_entry_warms_on_a_thread_without_the_run()
+    {
+        // The program warms them while its window opens, where a throw would be lost and only slow the start.
+        await Task.Run(() =>
+        {
+            foreach (var entry in StoredEntries.All) entry.Warm();
+        });
     }
 
     private static Dictionary<string, string[]> IdsInContent()

@@ -14,6 +14,14 @@ public static class SaveJson
     private static readonly JsonSerializerOptions Options = Make(everyFieldNeeded: true);
     private static readonly JsonSerializerOptions Lenient = Make(everyFieldNeeded: false);
 
+    /// <summary>Builds what reading and mending a <typeparamref name="T"/> takes, which is most of the first read's time.</summary>
+    public static void Warm<T>()
+    {
+        Options.GetTypeInfo(typeof(T));
+        Lenient.GetTypeInfo(typeof(T));
+        if (Fresh<T>() is { } fresh) TryRead<T>(Write(fresh), out _, out _);
+    }
+
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>Throws a <see cref="JsonException"/> for bad text, a missing field, and a null where the record allows none; what else it can throw, <see cref="IsUnreadable"/> names.</summary>

@@ -9,20 +9,24 @@ public sealed class StoredEntry
     // The literal text between the holes; a key with no hole has one piece.
     private readonly string[] pieces;
 
-    private StoredEntry(string key, Action<string> mend)
+    private StoredEntry(string key, Action<string> mend, Action? warm = null)
     {
         pieces = Pieces(key);
         Mend = mend;
+        Warm = warm ?? (() => { });
     }
 
     /// <summary>Mends the entry under the key it is given, one that <see cref="Matches"/>.</summary>
     public Action<string> Mend { get; }
 
+    /// <summary>Builds ahead, on any thread, what reading the entry's kind takes, so that the mend itself is quick.</summary>
+    public Action Warm { get; }
+
     /// <summary>A record under its type's full name.</summary>
     public static StoredEntry Record<T>() => Record<T>(typeof(T).FullName!, default!);
 
     /// <summary>A record under a key of its own, with the value that its owner takes when it was never stored.</summary>
-    public static StoredEntry Record<T>(string key, T fallback) => new(key, id => PersistenceManager.Instance.Load(id, fallback));
+    public static StoredEntry Record<T>(string key, T fallback) => new(key, id => PersistenceManager.Instance.Load(id, fallback), SaveJson.Warm<T>);
 
     /// <summary>An integer: a text in its place is taken from the backup, or else removed.</summary>
     public static StoredEntry Integer(string key) => new(key, id =>
