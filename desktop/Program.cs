@@ -22,6 +22,7 @@ static int Play(string? dataDir, bool debug)
         using var log = new FileLog(folder.Logs);
         signals.Log = log;
         if (folder.Unguarded is { } warning) log.Write(LogLevel.Warning, warning);
+        if (StartProfile.Begin(folder) is { } unprofiled) log.Write(LogLevel.Warning, unprofiled);
         try
         {
             using var game = new DesktopGame(folder, log, signals, debug);

@@ -20,6 +20,13 @@ internal static class ProgramBench
 
         var folder = Directory.CreateTempSubdirectory("gloomrun").FullName;
         new PreferencesFile(folder, new RecordedLog()).Write(new LaterSave().ToPreferences());
+        // The first start in a folder compiles as it goes; every later one has the last start's notes of what to compile.
+        using (var first = new RealGame(folder))
+        {
+            bench.AtMost(3 * bare.FirstFrameMilliseconds, "first frame of the first start", Bench.Milliseconds(() => first.WaitForLog("first frame")), "ms");
+            first.WaitForLog(RealGame.InMenu);
+            first.Terminate();
+        }
         using (var game = new RealGame(folder)) Watch(game, bench, bare, Path.Combine(folder, "other"));
         Directory.Delete(folder, recursive: true);
     }

@@ -54,6 +54,31 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_start_leaves_notes_for_the_next_and_nothing_in_their_place_stalls_it_or_is_written_through()
+    {
+        var notes = Path.Combine(folder, StartProfile.FileName);
+        var precious = Path.Combine(folder, "precious");
+        File.WriteAllText(precious, "precious");
+        new PreferencesFile(folder, new RecordedLog()).Write(new LaterSave().ToPreferences());
+        foreach (var planted in new Action?[]
+        {
+            null,
+            () => File.CreateSymbolicLink(notes, precious),
+            () => System.Diagnostics.Process.Start("mkfifo", notes).WaitForExit(),
+        })
+        {
+            if (planted is not null) File.Delete(notes);
+            planted?.Invoke();
+            using var game = new RealGame(folder);
+            game.WaitForLog(RealGame.InMenu);
+            game.Terminate();
+            Assert.Equal("precious", File.ReadAllText(precious));
+            Assert.Equal(planted is not null, game.Log.Contains("compiles the game's code as it goes"));
+            if (planted is null) Assert.True(new FileInfo(notes).Length > 0);
+        }
+    }
+
+    [WindowFact]
     public void A_second_copy_on_the_same_folder_says_so_and_leaves_the_first_running()
     {
         using var first = new RealGame(folder);
